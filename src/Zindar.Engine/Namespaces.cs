@@ -1,14 +1,14 @@
-namespace Zindar.Engine { }
-namespace Zindar.Engine.Animation { }
-namespace Zindar.Engine.Assets { }
-namespace Zindar.Engine.Audio { }
-namespace Zindar.Engine.Device { }
-namespace Zindar.Engine.Input { }
-namespace Zindar.Engine.Network { }
-namespace Zindar.Engine.Rendering { }
-namespace Zindar.Engine.Scenes { }
-namespace Zindar.Engine.Splines { }
-namespace Zindar.Engine.Storage { }
-namespace Zindar.Engine.Timing { }
-namespace Zindar.Engine.Tweening { }
-namespace Zindar.Engine.Ui { }
+namespace Zindar.Engine { file class Anchor; }
+namespace Zindar.Engine.Animation { file class Anchor; }
+namespace Zindar.Engine.Assets { file class Anchor; }
+namespace Zindar.Engine.Audio { file class Anchor; }
+namespace Zindar.Engine.Device { file class Anchor; }
+namespace Zindar.Engine.Input { file class Anchor; }
+namespace Zindar.Engine.Network { file class Anchor; }
+namespace Zindar.Engine.Rendering { file class Anchor; }
+namespace Zindar.Engine.Scenes { file class Anchor; }
+namespace Zindar.Engine.Splines { file class Anchor; }
+namespace Zindar.Engine.Storage { file class Anchor; }
+namespace Zindar.Engine.Timing { file class Anchor; }
+namespace Zindar.Engine.Tweening { file class Anchor; }
+namespace Zindar.Engine.Ui { file class Anchor; }

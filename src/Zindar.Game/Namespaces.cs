@@ -1,6 +1,6 @@
-namespace Zindar.Game.Ads { }
-namespace Zindar.Game.Economy { }
-namespace Zindar.Game.Framework { }
-namespace Zindar.Game.Gameplay { }
-namespace Zindar.Game.Screens { }
-namespace Zindar.Game.Services { }
+namespace Zindar.Game.Ads { file class Anchor; }
+namespace Zindar.Game.Economy { file class Anchor; }
+namespace Zindar.Game.Framework { file class Anchor; }
+namespace Zindar.Game.Gameplay { file class Anchor; }
+namespace Zindar.Game.Screens { file class Anchor; }
+namespace Zindar.Game.Services { file class Anchor; }
