@@ -1,0 +1,55 @@
+using StbImageSharp;
+
+namespace Zindar.Engine.Rendering;
+
+public enum TextureFormat
+{
+    /// <summary>Four bytes a pixel: red, green, blue and straight (not premultiplied) alpha.</summary>
+    Rgba,
+
+    /// <summary>One byte a pixel, which shaders read as the red channel. For masks and distance fields.</summary>
+    Single,
+}
+
+/// <summary>A picture that shaders sample. Rows run from the top, and (0, 0) is the top left corner.</summary>
+public sealed partial class Texture
+{
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba, byte[]? pixels = null)
+    {
+        Width = width;
+        Height = height;
+        Format = format;
+        var size = width * height * (format == TextureFormat.Rgba ? 4 : 1);
+        Pixels = pixels ?? new byte[size];
+        if (Pixels.Length != size)
+            throw new ArgumentException($"A {width} x {height} {format} texture takes {size} bytes.", nameof(pixels));
+    }
+
+    public static Texture White { get; } = new(1, 1, pixels: [255, 255, 255, 255]) { Name = "White" };
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public TextureFormat Format { get; }
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing here.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Whether the picture tiles; otherwise its edge pixels continue outwards.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Keeps a picture smooth when drawn much smaller than it is, for a third more memory.</summary>
+    public bool HasMipmaps { get; set; }
+
+    /// <summary>Grows with every change, so that the renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Reads a PNG or JPEG file's bytes.</summary>
+    public static Texture Decode(byte[] file)
+    {
+        var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        return new Texture(image.Width, image.Height, TextureFormat.Rgba, image.Data);
+    }
+
+    public void MarkChanged() => Version++;
+}
