@@ -1,14 +1,28 @@
-namespace Zindar.Engine { file class Anchor; }
-namespace Zindar.Engine.Animation { file class Anchor; }
-namespace Zindar.Engine.Assets { file class Anchor; }
-namespace Zindar.Engine.Audio { file class Anchor; }
-namespace Zindar.Engine.Device { file class Anchor; }
-namespace Zindar.Engine.Input { file class Anchor; }
-namespace Zindar.Engine.Network { file class Anchor; }
-namespace Zindar.Engine.Rendering { file class Anchor; }
-namespace Zindar.Engine.Scenes { file class Anchor; }
-namespace Zindar.Engine.Splines { file class Anchor; }
-namespace Zindar.Engine.Storage { file class Anchor; }
-namespace Zindar.Engine.Timing { file class Anchor; }
-namespace Zindar.Engine.Tweening { file class Anchor; }
-namespace Zindar.Engine.Ui { file class Anchor; }
+namespace Zindar.Engine.Animation
+{
+    public static class AnimationNamespace;
+}
+namespace Zindar.Engine.Audio
+{
+    public static class AudioNamespace;
+}
+namespace Zindar.Engine.Network
+{
+    public static class NetworkNamespace;
+}
+namespace Zindar.Engine.Rendering
+{
+    public static class RenderingNamespace;
+}
+namespace Zindar.Engine.Splines
+{
+    public static class SplinesNamespace;
+}
+namespace Zindar.Engine.Tweening
+{
+    public static class TweeningNamespace;
+}
+namespace Zindar.Engine.Ui
+{
+    public static class UiNamespace;
+}

@@ -1,6 +1,24 @@
-namespace Zindar.Game.Ads { file class Anchor; }
-namespace Zindar.Game.Economy { file class Anchor; }
-namespace Zindar.Game.Framework { file class Anchor; }
-namespace Zindar.Game.Gameplay { file class Anchor; }
-namespace Zindar.Game.Screens { file class Anchor; }
-namespace Zindar.Game.Services { file class Anchor; }
+namespace Zindar.Game.Ads
+{
+    public static class AdsNamespace;
+}
+namespace Zindar.Game.Economy
+{
+    public static class EconomyNamespace;
+}
+namespace Zindar.Game.Framework
+{
+    public static class FrameworkNamespace;
+}
+namespace Zindar.Game.Gameplay
+{
+    public static class GameplayNamespace;
+}
+namespace Zindar.Game.Screens
+{
+    public static class ScreensNamespace;
+}
+namespace Zindar.Game.Services
+{
+    public static class ServicesNamespace;
+}

@@ -1,0 +1,12 @@
+namespace Zindar.Content;
+
+/// <summary>Everything that the game loads by path or by name.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Play";
+
+    /// <summary>Registers the scenes, templates and loaders. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+    }
+}

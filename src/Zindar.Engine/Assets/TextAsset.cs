@@ -1,0 +1,4 @@
+namespace Zindar.Engine.Assets;
+
+/// <summary>The text of a table under assets/.</summary>
+public sealed record TextAsset(string Text);

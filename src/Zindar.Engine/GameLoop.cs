@@ -1,0 +1,76 @@
+namespace Zindar.Engine;
+
+/// <summary>What a host (the window, or a test) drives: start once, step every frame, quit once.</summary>
+public static class GameLoop
+{
+    public static void Start(HostEnvironment host)
+    {
+        App.Host = host;
+        KeyValueStore.Load();
+    }
+
+    /// <summary>Runs one frame. While the app is paused only real time passes.</summary>
+    /// <param name="elapsed">Real seconds since the previous step.</param>
+    public static void Step(double elapsed)
+    {
+        if (App.IsPaused)
+        {
+            Time.PassIdle(elapsed);
+            return;
+        }
+
+        Time.Advance(elapsed);
+        Scene.LoadRequested();
+        MainThread.RunPosted();
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        Lifecycle.StartPending();
+
+        while (Time.BeginFixedStep())
+        {
+            Lifecycle.FixedUpdate();
+            Routine.ResumeAll(ResumePoint.FixedStep);
+        }
+
+        Lifecycle.Update();
+        Routine.ResumeAll(ResumePoint.Frame);
+        TimedCall.RunDue();
+
+        // What was made during this frame starts before it is first drawn.
+        Lifecycle.StartPending();
+        Lifecycle.LateUpdate();
+        Routine.ResumeAll(ResumePoint.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>The app went to the background or came back. Going there writes the key-value store.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused)
+            return;
+
+        App.IsPaused = paused;
+        Lifecycle.Broadcast(component => component.TellPause(paused));
+        App.RaisePauseChanged();
+        if (paused)
+            KeyValueStore.Save();
+    }
+
+    public static void SetFocused(bool focused)
+    {
+        if (App.HasFocus == focused)
+            return;
+
+        App.HasFocus = focused;
+        Lifecycle.Broadcast(component => component.TellFocus(focused));
+    }
+
+    /// <summary>A pause followed by a quit, so that everything is saved.</summary>
+    public static void Quit()
+    {
+        SetPaused(true);
+        Lifecycle.Broadcast(component => component.TellQuit());
+        App.RaiseQuitting();
+        KeyValueStore.Save();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zindar.Engine.Storage;
+
+/// <summary>One JSON array of three texts a line, ["key","int","7"], so that damage costs only the lines it touches.</summary>
+static class KeyValueFormat
+{
+    const byte LineEnd = (byte)'\n';
+
+    public static void Write(Stream stream, Dictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using var writer = new Utf8JsonWriter(buffer);
+        foreach (var (key, value) in values)
+        {
+            writer.WriteStartArray();
+            writer.WriteStringValue(key);
+            writer.WriteStringValue(value switch { int => "int", float => "float", _ => "text" });
+            writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+            writer.WriteEndArray();
+            writer.Flush();
+            writer.Reset();
+            buffer.WriteByte(LineEnd);
+        }
+
+        buffer.WriteTo(stream);
+    }
+
+    /// <summary>Adds every readable line to <paramref name="values"/>; false when any line was not.</summary>
+    public static bool Read(ReadOnlySpan<byte> content, Dictionary<string, object> values)
+    {
+        var isWhole = true;
+        foreach (var line in content.Split(LineEnd))
+        {
+            if (!content[line].IsEmpty)
+                isWhole &= ReadLine(content[line], values);
+        }
+
+        return isWhole;
+    }
+
+    static bool ReadLine(ReadOnlySpan<byte> line, Dictionary<string, object> values)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(line);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+                return false;
+
+            var key = NextText(ref reader);
+            values[key] = (NextText(ref reader), NextText(ref reader)) switch
+            {
+                ("int", var text) => int.Parse(text, CultureInfo.InvariantCulture),
+                ("float", var text) => float.Parse(text, CultureInfo.InvariantCulture),
+                ("text", var text) => text,
+                _ => throw new FormatException(),
+            };
+            return reader.Read() && reader.TokenType == JsonTokenType.EndArray && !reader.Read();
+        }
+        catch (Exception damage) when (damage is JsonException or FormatException or OverflowException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static string NextText(ref Utf8JsonReader reader) =>
+        reader.Read() && reader.GetString() is { } text ? text : throw new FormatException();
+}

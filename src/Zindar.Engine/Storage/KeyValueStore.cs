@@ -1,0 +1,85 @@
+namespace Zindar.Engine.Storage;
+
+/// <summary>
+/// Saved settings: integers, floats and texts by key. Reading a key as another type gives the default.
+/// The store is written on <see cref="Save"/>, when the app is paused, and when it quits.
+/// </summary>
+public static class KeyValueStore
+{
+    public const string FileName = "settings.jsonl";
+
+    static readonly Dictionary<string, object> Values = [];
+    static bool hasChanges;
+    static bool mayWrite = true;
+
+    static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static void Delete(string key) => hasChanges |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        hasChanges = true;
+    }
+
+    /// <summary>Writes the store if it has changed. A failure is logged and leaves the previous file.</summary>
+    public static void Save()
+    {
+        if (!hasChanges || !mayWrite)
+            return;
+
+        try
+        {
+            AtomicFile.Write(FilePath, stream => KeyValueFormat.Write(stream, Values));
+            hasChanges = false;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not save the settings: {failure.Message}");
+        }
+    }
+
+    internal static void Load()
+    {
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            if (KeyValueFormat.Read(File.ReadAllBytes(FilePath), Values))
+                return;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not read the settings: {failure.Message}");
+        }
+
+        mayWrite = AtomicFile.SetAside(FilePath);
+        hasChanges = true;
+    }
+
+    static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+
+        Values[key] = value;
+        hasChanges = true;
+    }
+}
