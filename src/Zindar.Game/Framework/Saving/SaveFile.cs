@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zindar.Game.Framework;
+
+/// <summary>The game's lasting state: a table of typed values in memory, read once and written whole.</summary>
+public sealed class SaveFile
+{
+    const string FileName = "/PlayerPrefs.txt";
+
+    /// <summary>The encrypted form of the file, which we neither read nor write.</summary>
+    const string EncryptedFileName = "/AdvancedPlayerPrefs.txt";
+
+    const string ByteOrderMark = "\uFEFF";
+
+    readonly Dictionary<string, object> table = [];
+    readonly string folder;
+
+    /// <summary>Never cleared: after the first change of a run, every flush writes.</summary>
+    bool hasChanged;
+
+    /// <summary>The file holds something that we could not read, and no copy of it has been kept yet.</summary>
+    bool mustSetAside;
+
+    /// <summary>Reads what can be read of the folder's save file.</summary>
+    public SaveFile(string folder)
+    {
+        this.folder = folder;
+        try
+        {
+            mustSetAside = File.Exists(FilePath) && !SaveFileFormat.Read(File.ReadAllText(FilePath), table);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            mustSetAside = true;
+        }
+
+        if (mustSetAside)
+            Log.Warning($"Could not read all of {FilePath}");
+    }
+
+    /// <summary>The one in the app's data folder.</summary>
+    public static SaveFile Shared => field ??= new SaveFile(App.DataFolder);
+
+    public string FilePath => folder + FileName;
+
+    public bool HasKey(string key) => table.ContainsKey(key);
+
+    /// <summary>
+    /// The key's value, of the default's type. A missing key is given the default. Any value can be read as text;
+    /// otherwise one of another type gives the default, as does a default of a type that cannot be stored.
+    /// </summary>
+    public T Get<T>(string key, T defaultValue)
+    {
+        if (defaultValue is not (bool or int or long or float or double or string))
+            return defaultValue;
+
+        if (!table.TryGetValue(key, out var stored))
+        {
+            Set(key, defaultValue);
+            return defaultValue;
+        }
+
+        return (T)(defaultValue switch
+        {
+            string => SaveFileFormat.TextOf(stored),
+            double when double.TryParse(SaveFileFormat.TextOf(stored), CultureInfo.InvariantCulture, out var number) =>
+                number,
+            _ => stored.GetType() == defaultValue.GetType() ? stored : defaultValue,
+        });
+    }
+
+    /// <summary>
+    /// Stores a boolean, an int, a long, a float or a text until the next flush. A double or a string builder is
+    /// stored as its text; anything else is ignored.
+    /// </summary>
+    public void Set<T>(string key, T value)
+    {
+        if (value is not (bool or int or long or float or double or string or StringBuilder))
+            return;
+
+        table[key] = value is double or StringBuilder ? SaveFileFormat.TextOf(value) : value;
+        hasChanged = true;
+    }
+
+    /// <summary>Writes the file if anything changed in this run. A failure is logged and leaves the old file.</summary>
+    public void Flush()
+    {
+        if (!hasChanged)
+            return;
+
+        // A reader skips one byte-order mark, which must not be the first key's own first character.
+        var text = SaveFileFormat.Write(table);
+        if (text.StartsWith(ByteOrderMark, StringComparison.Ordinal))
+            text = ByteOrderMark + text;
+
+        try
+        {
+            if (mustSetAside && File.Exists(FilePath) && !AtomicFile.SetAside(FilePath))
+                return;
+
+            mustSetAside = false;
+            AtomicFile.Write(FilePath, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
+            File.Delete(folder + EncryptedFileName);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"Could not write {FilePath}: {failure.Message}");
+        }
+    }
+}
