@@ -12,7 +12,7 @@ public enum TextureFormat
 }
 
 /// <summary>A picture that shaders sample. Rows run from the top, and (0, 0) is the top left corner.</summary>
-public sealed partial class Texture
+public sealed class Texture
 {
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba, byte[]? pixels = null)
     {
@@ -49,6 +49,21 @@ public sealed partial class Texture
     {
         var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
         return new Texture(image.Width, image.Height, TextureFormat.Rgba, image.Data);
+    }
+
+    /// <summary>Makes a picture by asking for the colour at each pixel's centre, from (0, 0) to (1, 1).</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            ReadOnlySpan<byte> pixel = [ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)];
+            pixel.CopyTo(texture.Pixels.AsSpan(i * 4));
+        }
+        return texture;
+
+        static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
     }
 
     public void MarkChanged() => Version++;

@@ -1,0 +1,66 @@
+namespace Zindar.Engine.Rendering;
+
+/// <summary>Something that is drawn in the scene while it is enabled and its object is active.</summary>
+public abstract class Renderer : Component
+{
+    int shownIndex;
+    Material? ownMaterial;
+
+    /// <summary>One material for each part of what is drawn. Other renderers may use the same ones.</summary>
+    public Material?[] SharedMaterials { get; set; } = [];
+
+    /// <summary>The first of <see cref="SharedMaterials"/>. Nothing is drawn without one.</summary>
+    public Material? SharedMaterial
+    {
+        get => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+        set
+        {
+            if (SharedMaterials.Length > 0)
+                SharedMaterials[0] = value;
+            else
+                SharedMaterials = [value];
+        }
+    }
+
+    /// <summary>The first material, copied on first use so that changing it changes this renderer alone.</summary>
+    /// <remarks>The copy costs a draw call of its own; <see cref="Tint"/> is free.</remarks>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (ownMaterial is null || ownMaterial != SharedMaterial)
+                SharedMaterial = ownMaterial = SharedMaterial?.Copy() ?? new Material(Shader.Lit);
+            return ownMaterial;
+        }
+    }
+
+    /// <summary>Multiplies the vertex colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Among see-through things, a higher layer is drawn later, whatever the sorting orders.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <summary>Among see-through things of one sorting layer, the higher order is drawn later.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>A box in world space around what is drawn.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal static List<Renderer> Shown { get; } = [];
+
+    /// <summary>Called for each frame in which <see cref="Bounds"/> is in view.</summary>
+    protected internal abstract void Draw(DrawList list);
+
+    protected override void OnEnable()
+    {
+        shownIndex = Shown.Count;
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        var last = Shown[^1];
+        Shown[last.shownIndex = shownIndex] = last;
+        Shown.RemoveAt(Shown.Count - 1);
+    }
+}
