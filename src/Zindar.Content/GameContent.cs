@@ -8,5 +8,6 @@ public static class GameContent
     /// <summary>Registers the scenes, templates and loaders. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Scene.Register(FirstScene, PlayScene.Build);
     }
 }

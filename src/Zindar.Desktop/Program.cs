@@ -1,1 +1,39 @@
-return 0;
+using Zindar.Content;
+using Zindar.Desktop.Startup;
+using Zindar.Desktop.Windowing;
+using Zindar.StandIns;
+
+try
+{
+    if (args.Contains("--help") || args.Contains("-h"))
+        Console.WriteLine(Settings.Help);
+    else if (args.Contains("--version"))
+        Console.WriteLine($"Zindar {App.Version}");
+    else
+        Play(new Settings(args));
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"zindar: {problem.Message}");
+    return 1;
+}
+
+static void Play(Settings settings)
+{
+    Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
+    Faults.Reported += Console.Error.WriteLine;
+
+    GameContent.Register();
+    if (!Scene.Known.Contains(settings.Scene))
+        throw new StartupException($"there is no scene \"{settings.Scene}\"; choose from {string.Join(", ", Scene.Known)}.");
+
+    using var data = new DataFolder(settings.DataDir);
+    using var window = new GameWindow();
+    GameLoop.Start(new HostEnvironment(data.FullName) { OpenUrl = GameWindow.OpenUrl });
+    StandInServices.Install();
+
+    var host = new WindowHost(window);
+    Scene.LoadNow(settings.Scene);
+    host.Run();
+}

@@ -5,10 +5,10 @@ public sealed class Camera : Component
 {
     public const int LayerCount = 32;
 
-    static readonly List<Camera> Enabled = [];
+    static readonly List<Camera> Running = [];
 
     /// <summary>The first enabled perspective camera.</summary>
-    public static Camera? Main => Enabled.Find(static camera => !camera.IsOrthographic);
+    public static Camera? Main => Running.Find(static camera => !camera.IsOrthographic);
 
     public bool IsOrthographic { get; set; }
 
@@ -59,7 +59,7 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
     }
 
-    protected override void OnEnable() => Enabled.Add(this);
+    protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => Enabled.Remove(this);
+    protected override void OnDisable() => Running.Remove(this);
 }

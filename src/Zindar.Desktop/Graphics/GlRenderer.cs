@@ -1,0 +1,49 @@
+using Silk.NET.OpenGL;
+using Zindar.Desktop.Windowing;
+
+namespace Zindar.Desktop.Graphics;
+
+/// <summary>Draws what the engine shows, through OpenGL 3.3: the scene, then the screens over it.</summary>
+public sealed class GlRenderer
+{
+    readonly GL gl;
+    readonly GpuTextures textures;
+    readonly SceneTarget sceneTarget;
+    readonly ScenePass scenePass;
+    readonly DrawList drawList = new();
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new GpuTextures(gl);
+        sceneTarget = new SceneTarget(gl);
+        scenePass = new ScenePass(gl, textures);
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void DrawFrame(Letterbox box)
+    {
+        DrawCalls = 0;
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        DrawScene(box);
+
+        // The screens' pass goes here: depth test, culling and blending are off, and the window is the target.
+        gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+
+        textures.EndFrame();
+    }
+
+    void DrawScene(Letterbox box)
+    {
+        drawList.Collect();
+        if (drawList.Batches.IsEmpty)
+            return;
+
+        sceneTarget.Begin(box, drawList.View.GroundColor);
+        DrawCalls += scenePass.Draw(drawList);
+        sceneTarget.End(box);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zindar.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of meshes or textures: made on first use, freed once they go unused.</summary>
+public abstract class GpuCache<TSource, TCopy> where TSource : class
+{
+    const int FramesBetweenSweeps = 1800;
+
+    readonly Dictionary<TSource, Entry> entries = [];
+    int framesSinceSweep;
+
+    public void EndFrame()
+    {
+        if (++framesSinceSweep < FramesBetweenSweeps)
+            return;
+
+        framesSinceSweep = 0;
+        foreach (var (source, entry) in entries)
+        {
+            if (!entry.WasUsed)
+            {
+                Free(entry.Copy);
+                entries.Remove(source);
+            }
+            entry.WasUsed = false;
+        }
+    }
+
+    /// <summary>Binds the copy of <paramref name="source"/>, brought up to <paramref name="version"/>.</summary>
+    protected void Use(TSource source, int version)
+    {
+        if (!entries.TryGetValue(source, out var entry))
+            entries[source] = entry = new Entry(Create(source));
+
+        entry.WasUsed = true;
+        Select(entry.Copy);
+        if (entry.Version != version)
+            Upload(source, entry.Copy);
+        entry.Version = version;
+    }
+
+    protected abstract TCopy Create(TSource source);
+
+    protected abstract void Select(TCopy copy);
+
+    protected abstract void Upload(TSource source, TCopy copy);
+
+    protected abstract void Free(TCopy copy);
+
+    sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+        public int? Version { get; set; }
+        public bool WasUsed { get; set; }
+    }
+}

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using Shader = Zindar.Engine.Rendering.Shader;
+
+namespace Zindar.Desktop.Graphics;
+
+/// <summary>Draws a <see cref="DrawList"/>, one instanced call for each batch.</summary>
+sealed unsafe class ScenePass(GL gl, GpuTextures textures)
+{
+    readonly GpuMeshes meshes = new(gl);
+    readonly Dictionary<Shader, SurfaceProgram> programs = [];
+    readonly uint instanceBuffer = gl.GenBuffer();
+
+    /// <returns>The number of draw calls made.</returns>
+    public int Draw(DrawList list)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        Shader? shader = null;
+        Material? material = null;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Material.Shader != shader)
+                Use(shader = batch.Material.Shader, list.View);
+            if (batch.Material != material)
+                programs[shader].Apply(material = batch.Material);
+
+            meshes.Bind(batch.Mesh, instanceBuffer, batch.FirstInstance * sizeof(DrawInstance));
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)batch.Part.IndexCount, DrawElementsType.UnsignedInt,
+                (void*)(batch.Part.FirstIndex * sizeof(int)), (uint)batch.InstanceCount);
+        }
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        meshes.EndFrame();
+        return list.Batches.Length;
+    }
+
+    void Use(Shader shader, SceneView view)
+    {
+        if (!programs.TryGetValue(shader, out var program))
+            programs[shader] = program = new SurfaceProgram(gl, textures, shader);
+        program.Use(view);
+
+        var isSolid = shader.Blend == Blend.Opaque;
+        gl.DepthMask(isSolid);
+        Switch(EnableCap.CullFace, !shader.IsTwoSided);
+        Switch(EnableCap.Blend, !isSolid);
+        gl.BlendFunc(
+            BlendingFactor.SrcAlpha, shader.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text;
+using Microsoft.Extensions.Configuration;
+using Zindar.Content;
+
+namespace Zindar.Desktop.Startup;
+
+/// <summary>Settings from appsettings.json, the environment and the command line, each overriding the one before.</summary>
+public sealed class Settings
+{
+    const string FileName = "appsettings.json";
+    const string EnvironmentPrefix = "ZINDAR_";
+
+    static readonly (string Name, string Meaning)[] Known =
+    [
+        (nameof(DataDir), "folder for saved data (default: Zindar in your own data folder)"),
+        (nameof(Scene), $"first scene to load (default: {GameContent.FirstScene})"),
+    ];
+
+    readonly IConfiguration values;
+
+    /// <exception cref="StartupException">An option is unknown or lacks its value, or the file is unreadable.</exception>
+    public Settings(string[] arguments)
+    {
+        CheckOptions(arguments);
+        try
+        {
+            values = new ConfigurationBuilder()
+                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName), optional: true)
+                .AddEnvironmentVariables(EnvironmentPrefix)
+                .AddCommandLine(arguments)
+                .Build();
+        }
+        catch (Exception failure) when (failure is InvalidDataException || AtomicFile.IsFileFailure(failure))
+        {
+            throw new StartupException($"{FileName} cannot be read: {failure.GetBaseException().Message}");
+        }
+    }
+
+    public static string Help
+    {
+        get
+        {
+            var text = new StringBuilder("Usage: zindar [--Setting value]... | --help | --version\n\nSettings:\n");
+            var width = Known.Max(setting => setting.Name.Length);
+            foreach (var (name, meaning) in Known)
+                text.Append($"  --{name.PadRight(width)}  {meaning}\n");
+            return text.Append($"\nEach can also be given in {FileName} beside the program, or in the environment\n")
+                .Append($"as {EnvironmentPrefix}<Setting>. The command line wins, then the environment.")
+                .ToString();
+        }
+    }
+
+    public string DataDir => this[nameof(DataDir)] ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zindar");
+
+    public string Scene => this[nameof(Scene)] ?? GameContent.FirstScene;
+
+    /// <summary>A setting's value; null when it is missing or empty.</summary>
+    public string? this[string name] => values[name] is { Length: > 0 } value ? value : null;
+
+    /// <summary>The configuration library passes over what it doesn't understand, which would hide a typing mistake.</summary>
+    static void CheckOptions(string[] arguments)
+    {
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            var option = arguments[i].Split('=', 2);
+            if (!Known.Any(setting => option[0].Equals("--" + setting.Name, StringComparison.OrdinalIgnoreCase)))
+                throw new StartupException($"unknown option \"{option[0]}\"; --help lists the settings.");
+            if (option.Length == 1 && (++i == arguments.Length || arguments[i].StartsWith("--", StringComparison.Ordinal)))
+                throw new StartupException($"the option \"{option[0]}\" needs a value.");
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Zindar.Desktop.Graphics;
+
+namespace Zindar.Desktop.Windowing;
+
+/// <summary>Drives the engine's frames in a window: events in, one step, one picture out.</summary>
+public sealed class WindowHost
+{
+    /// <summary>How often a minimised game looks for the event that wakes it.</summary>
+    const int PausedFrameRate = 20;
+
+    readonly GameWindow window;
+    readonly WindowEvents events;
+    volatile bool wasSignalled;
+
+    public WindowHost(GameWindow window)
+    {
+        this.window = window;
+        events = new WindowEvents(window);
+        Renderer = new GlRenderer(window.Gl);
+        MatchDisplay();
+    }
+
+    public GlRenderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        var pacer = new FramePacer();
+        try
+        {
+            while (!wasSignalled && !events.CloseRequested && !App.WantsToQuit)
+                Frame(pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate));
+        }
+        finally
+        {
+            GameLoop.Quit();
+        }
+    }
+
+    /// <summary>One frame, without any waiting but the monitor's.</summary>
+    public void Frame(TimeSpan elapsed)
+    {
+        events.Pump();
+        var box = MatchDisplay();
+        if (App.HasFocus || App.RunInBackground)
+            GameLoop.Step(elapsed.TotalSeconds);
+        window.TakesText = Keyboard.WantsText;
+        window.KeepsScreenAwake = Display.KeepAwake;
+        if (App.IsPaused)
+            return;
+
+        Renderer.DrawFrame(box);
+        window.Present();
+    }
+
+    Letterbox MatchDisplay()
+    {
+        var box = window.Letterbox;
+        Display.Resize(box.Width, box.Height);
+        return box;
+    }
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasSignalled = true;
+    }
+}
