@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Zindar.Tests.Desktop;
+
+public sealed record Outcome(int ExitCode, string Output, string Errors);
+
+/// <summary>A program that a test started, and that ends with the test at the latest.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    /// <summary>Only a hung program takes this long, even on a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly TaskCompletionSource<string> firstLine = new();
+    readonly Task<string> output;
+    readonly Task<string> errors;
+
+    /// <param name="environment">"NAME=value" pairs. The machine's own display, sound and settings are never passed on.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, params string[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var name in start.Environment.Keys.Where(IsTheMachinesOwn).ToList())
+            start.Environment.Remove(name);
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var pair in environment.Select(pair => pair.Split('=', 2)))
+            start.Environment[pair[0]] = pair[1];
+
+        process = Process.Start(start)!;
+        output = OnOwnThread(() =>
+        {
+            var line = process.StandardOutput.ReadLine();
+            firstLine.SetResult(line ?? "");
+            return line is null ? "" : line + "\n" + process.StandardOutput.ReadToEnd();
+        });
+        errors = OnOwnThread(process.StandardError.ReadToEnd);
+    }
+
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Waits for the program's first line of output.</summary>
+    public string FirstLine => firstLine.Task.WaitAsync(Patience).Result;
+
+    public static Outcome Run(string program, IEnumerable<string> arguments, params string[] environment)
+    {
+        using var child = new ChildProcess(program, arguments, environment);
+        return child.WaitForExit();
+    }
+
+    /// <param name="name">Such as "TERM".</param>
+    public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
+
+    public Outcome WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            Signal("TERM");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
+            process.Kill();
+        Task.WaitAll([output, errors], Patience);
+        process.Dispose();
+    }
+
+    static bool IsTheMachinesOwn(string name) =>
+        name is "DISPLAY" or "WAYLAND_DISPLAY" || name.StartsWith("ZINDAR_", StringComparison.OrdinalIgnoreCase);
+
+    // Other tests keep the thread pool busy, and a full pipe would stall the program.
+    static Task<string> OnOwnThread(Func<string> read) => Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
+}

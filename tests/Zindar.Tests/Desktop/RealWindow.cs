@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Zindar.Tests.Desktop;
+
+/// <summary>The built game in its real window, on a virtual screen of its own. Points count from the window's top left.</summary>
+public sealed class RealWindow : IDisposable
+{
+    readonly SaveFolder screenFolder = new();
+    readonly ChildProcess screen;
+    ChildProcess? game;
+    string window = "";
+
+    /// <summary>Starts the virtual screen; <see cref="Open"/> starts the game on it.</summary>
+    public RealWindow(string screenSize = "1280x1024")
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
+        screen = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-fbdir", screenFolder.Path, "-noreset"]);
+        DisplaySetting = "DISPLAY=:" + screen.FirstLine;
+    }
+
+    public static string Program { get; } =
+        Path.Combine((string)AppContext.GetData("Zindar.ProgramFolder")!, OperatingSystem.IsWindows() ? "zindar.exe" : "zindar");
+
+    /// <summary>The environment entry that sends a program to this screen.</summary>
+    public string DisplaySetting { get; }
+
+    public SaveFolder Save { get; } = new();
+
+    public ChildProcess Game => game ?? throw new InvalidOperationException("The game has not been opened.");
+
+    /// <summary>Starts the game on <see cref="Save"/> and waits for its window.</summary>
+    public RealWindow Open(params string[] arguments)
+    {
+        game?.Dispose();
+        game = new ChildProcess(Program, ["--DataDir", Save.Path, .. arguments], DisplaySetting);
+        Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Trim()) != "");
+        return this;
+    }
+
+    /// <summary>Presses and releases with no time between, which only a queue of events can catch.</summary>
+    public void Click(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} click 1");
+
+    public void Press(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} mousedown 1");
+
+    public void MoveTo(int x, int y) => Xdotool($"mousemove --window {window} {x} {y}");
+
+    public void Release() => Xdotool("mouseup 1");
+
+    public void Drag(int fromX, int fromY, int toX, int toY)
+    {
+        Press(fromX, fromY);
+        MoveTo((fromX + toX) / 2, (fromY + toY) / 2);
+        MoveTo(toX, toY);
+        Release();
+    }
+
+    public void Resize(int width, int height) =>
+        Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");
+
+    public Screenshot Screenshot()
+    {
+        var place = Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var dump = File.ReadAllBytes(screenFolder.FileOf("Xvfb_screen0"));
+        return new Screenshot(dump, place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+    }
+
+    /// <summary>Watches the window until its picture meets a condition.</summary>
+    public void UntilSeen(Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
+        Until(() => condition(Screenshot()), what);
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        screen.Dispose();
+        screenFolder.Dispose();
+        Save.Dispose();
+    }
+
+    // Each look is a round trip to the X server, which paces the loop.
+    void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            if (Game.HasExited)
+                Assert.Fail($"The game ended before {what}: {Game.WaitForExit()}");
+            Assert.True(clock.Elapsed < ChildProcess.Patience, $"Never happened: {what}");
+        }
+    }
+
+    string Xdotool(string command) => ChildProcess.Run("xdotool", command.Split(' '), DisplaySetting).Output;
+}

@@ -1,0 +1,72 @@
+namespace Zindar.Tests.Desktop;
+
+public class SurroundingsTests
+{
+    [Theory]
+    [InlineData("--help", "--DataDir")]
+    [InlineData("--version", "Zindar 1.")]
+    public void Questions_are_answered_without_a_display(string option, string answer)
+    {
+        var outcome = ChildProcess.Run(RealWindow.Program, [option]);
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains(answer, outcome.Output);
+    }
+
+    [Theory]
+    [InlineData("--Sceen Play", "unknown option \"--Sceen\"")]
+    [InlineData("Play", "unknown option \"Play\"")]
+    [InlineData("--Scene", "needs a value")]
+    [InlineData("--Scene Nowhere", "no scene \"Nowhere\"")]
+    public void A_mistaken_command_line_is_refused_before_anything_is_written(string arguments, string reason)
+    {
+        using var save = new SaveFolder();
+
+        AssertRefused(reason, ["--DataDir", save.Path, .. arguments.Split(' ')]);
+        Assert.Empty(Directory.GetFileSystemEntries(save.Path));
+    }
+
+    [Fact]
+    public void The_command_line_wins_over_the_environment()
+    {
+        AssertRefused("no scene \"Inherited\"", [], "ZINDAR_SCENE=Inherited");
+        AssertRefused("no scene \"Typed\"", ["--scene=Typed"], "ZINDAR_SCENE=Inherited");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        using var save = new SaveFolder();
+        File.WriteAllText(save.FileOf("file"), "precious");
+
+        AssertRefused("cannot write to the data folder", ["--DataDir", save.FileOf("file")]);
+        Assert.Equal("precious", File.ReadAllText(save.FileOf("file")));
+    }
+
+    [Fact]
+    public void Without_a_display_or_without_OpenGL_the_game_says_which()
+    {
+        using var window = new RealWindow();
+        string[] arguments = ["--DataDir", window.Save.Path];
+
+        AssertRefused("no display", arguments);
+        AssertRefused("OpenGL 3.3", arguments, window.DisplaySetting, "MESA_GL_VERSION_OVERRIDE=2.1");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused_and_the_first_plays_on()
+    {
+        using var window = new RealWindow().Open();
+
+        AssertRefused("another copy", ["--DataDir", window.Save.Path], window.DisplaySetting);
+        Assert.False(window.Game.HasExited);
+    }
+
+    static void AssertRefused(string reason, string[] arguments, params string[] environment)
+    {
+        var outcome = ChildProcess.Run(RealWindow.Program, arguments, environment);
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+    }
+}
