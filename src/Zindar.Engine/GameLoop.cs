@@ -20,6 +20,7 @@ public static class GameLoop
         }
 
         Time.Advance(elapsed);
+        SoundMixer.BeginFrame();
         Scene.LoadRequested();
         MainThread.RunPosted();
         Pointer.BeginFrame();
@@ -35,12 +36,14 @@ public static class GameLoop
         Lifecycle.Update();
         Routine.ResumeAll(ResumePoint.Frame);
         TimedCall.RunDue();
+        Tweens.Step();
 
         // What was made during this frame starts before it is first drawn.
         Lifecycle.StartPending();
         Lifecycle.LateUpdate();
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        SoundMixer.Publish();
     }
 
     /// <summary>The app went to the background or came back. Going there writes the key-value store.</summary>
@@ -52,6 +55,7 @@ public static class GameLoop
         App.IsPaused = paused;
         Lifecycle.Broadcast(component => component.TellPause(paused));
         App.RaisePauseChanged();
+        SoundMixer.Publish();
         if (paused)
             KeyValueStore.Save();
     }

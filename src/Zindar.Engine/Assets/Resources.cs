@@ -10,7 +10,11 @@ public static class Resources
     static readonly Dictionary<Type, (string Extension, Func<string, object?> Read)> Loaders = [];
     static readonly Dictionary<(Type Type, string Path), object> Loaded = [];
 
-    static Resources() => AddLoader(".csv", file => new TextAsset(File.ReadAllText(file)));
+    static Resources()
+    {
+        AddLoader(".csv", file => new TextAsset(File.ReadAllText(file)));
+        AddLoader(".ogg", file => SoundClip.FromFile(file));
+    }
 
     public static void Register<T>(string path, Func<T> make) where T : class => Makers[(typeof(T), path)] = make;
 

@@ -1,0 +1,38 @@
+namespace Zindar.Engine.Tweening;
+
+/// <summary>Blends up to four numbers from what they are at the start.</summary>
+public abstract class ValueTween(object? target, Vector4 end, float duration) : Tween(target, duration)
+{
+    Vector4 start;
+    Vector4 end = end;
+    bool isRelative;
+
+    /// <summary>Takes the end value as an amount to add to the start value.</summary>
+    public ValueTween Relative()
+    {
+        isRelative = true;
+        return this;
+    }
+
+    protected abstract Vector4 Read();
+
+    protected abstract void Write(Vector4 value);
+
+    protected override void Begin()
+    {
+        start = Read();
+        if (isRelative)
+            end += start;
+    }
+
+    protected override void Apply(float progress) => Write(progress == 1 ? end : start + (end - start) * progress);
+}
+
+/// <summary>Reaches the value through static accessors, so that it needs no closure.</summary>
+sealed class PropertyTween<T>(T subject, Func<T, Vector4> read, Action<T, Vector4> write, Vector4 end, float duration, object? target)
+    : ValueTween(target, end, duration)
+{
+    protected override Vector4 Read() => read(subject);
+
+    protected override void Write(Vector4 value) => write(subject, value);
+}

@@ -1,0 +1,96 @@
+namespace Zindar.Tests.Engine;
+
+public class SoundTests
+{
+    const int SongSeconds = 20;
+    const double Frame = 0.02;
+
+    [Fact]
+    public void What_is_heard_follows_the_source_through_a_pause_a_hold_and_a_stall() => Play.Engine(static host =>
+    {
+        var source = NewSong();
+        source.Position = 2;
+        source.Play();
+        Assert.Equal(3, HearFrames(host, 50), 0.03);
+
+        source.Pause();
+        Assert.Equal(0, HearFrames(host, 10));
+        source.Resume();
+        using (Time.Hold())
+            Assert.Equal(0, HearFrames(host, 10));
+        Assert.Equal(4, HearFrames(host, 50), 0.03);
+
+        // No frames for two seconds: the song goes on, and is set back when the game does.
+        for (var i = 0; i < 100; i++)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(Frame));
+            Hear();
+        }
+
+        Assert.Equal(6, Hear(), 0.06);
+        GameLoop.Step(2);
+        Assert.Equal(HearFrames(host, 5), source.Position, 0.03);
+        Assert.Equal(4.1, source.Position, 0.03);
+    });
+
+    [Fact]
+    public void A_sound_card_that_runs_fast_does_not_leave_the_game_behind() => Play.Engine(static host =>
+    {
+        var source = NewSong();
+        source.Play();
+        var heard = 0.0;
+        for (var i = 0; i < 900; i++)
+        {
+            host.Frame(Frame);
+            heard = Hear(Frame * 1.003);
+        }
+
+        Assert.Equal(source.Position + Frame, heard, 0.015);
+    });
+
+    [Fact]
+    public void A_source_ends_loops_and_falls_silent_when_muted_or_filtered() => Play.Engine(static host =>
+    {
+        var (once, looping) = (NewSong(), NewSong());
+        (once.Position, looping.Position, looping.Loop) = (19.5f, 19.5f, true);
+        once.Play();
+        looping.Play();
+
+        Assert.Equal(0.5, HearFrames(host, 50), 0.03);
+        Assert.Equal((false, true), (once.IsPlaying, looping.IsPlaying));
+
+        looping.Mute = true;
+        Assert.Equal(0, HearFrames(host, 3));
+        looping.Mute = false;
+        looping.SceneObject.Add<HighPassFilter>();
+        Assert.Equal(0, HearFrames(host, 3), 0.001);
+    });
+
+    /// <summary>A clip whose every sample tells how far into it it lies.</summary>
+    static SoundSource NewSong()
+    {
+        const int Count = SongSeconds * SoundMixer.SampleRate;
+        var clip = SoundClip.FromSamples("Ramp", [.. Enumerable.Range(0, Count).Select(i => (float)i / Count)]);
+        return new SceneObject("Song").Add(new SoundSource { Clip = clip });
+    }
+
+    static double HearFrames(TestHost host, int frames)
+    {
+        var heard = 0.0;
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frame(Frame);
+            heard = Hear();
+        }
+
+        return heard;
+    }
+
+    /// <summary>Mixes one buffer and answers with the place in the song at its end.</summary>
+    static double Hear(double seconds = Frame)
+    {
+        var buffer = new float[2 * (int)Math.Round(seconds * SoundMixer.SampleRate)];
+        SoundMixer.Mix(buffer);
+        return buffer[^1] * SongSeconds;
+    }
+}
