@@ -20,7 +20,7 @@ public sealed class PavaAdAdmobTurk : PavaAdTurk
 
     /// <summary>The name by which the network knows this device as a test device.</summary>
     public static string GetTestDevice() =>
-        Md5Sum(PavaDeviceCommonInfoFetcher.Instance.OriginalDeviceId()).ToUpperInvariant();
+        Md5Sum(PavaDeviceCommonInfoFetcher.OriginalDeviceId() ?? "").ToUpperInvariant();
 
     public override int GetMaxConcurrentNumber(AdFormat adsFormat) =>
         adsFormat == AdFormat.video ? 1 : base.GetMaxConcurrentNumber(adsFormat);
