@@ -1,0 +1,6 @@
+namespace Zindar.Game.Services;
+
+public static class PavaDeviceCommonInfoFetcher
+{
+    public static string? OriginalDeviceId() => null;
+}

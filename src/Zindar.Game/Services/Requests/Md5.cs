@@ -1,0 +1,12 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zindar.Game.Services;
+
+/// <summary>The digest that the server's protocol is written in.</summary>
+public static class Md5
+{
+    /// <returns>32 lower-case hexadecimal digits. The text is taken as UTF-8 unless an encoding is given.</returns>
+    public static string Hex(string text, Encoding? encoding = null) =>
+        Convert.ToHexStringLower(MD5.HashData((encoding ?? Encoding.UTF8).GetBytes(text)));
+}
