@@ -1,4 +1,5 @@
 using Zindar.Content;
+using Zindar.Desktop.Sound;
 using Zindar.Desktop.Startup;
 using Zindar.Desktop.Windowing;
 using Zindar.StandIns;
@@ -30,6 +31,7 @@ static void Play(Settings settings)
 
     using var data = new DataFolder(settings.DataDir);
     using var window = new GameWindow();
+    using var sound = new SoundOutput();
     GameLoop.Start(new HostEnvironment(data.FullName) { OpenUrl = GameWindow.OpenUrl });
     StandInServices.Install();
 

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zindar.Desktop.Sound;
+
+/// <summary>Feeds the sound card from SDL's own thread. Without a card the game plays silently, and still in time.</summary>
+public sealed unsafe class SoundOutput : IDisposable
+{
+    const int Channels = 2;
+
+    /// <summary>About 12 ms: short enough to feel immediate, long enough to outlast a garbage collection.</summary>
+    const string BufferFrames = "512";
+
+    static float[] buffer = [];
+
+    readonly SDL_AudioStream* stream;
+
+    public SoundOutput()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames);
+
+        // Without a card the ALSA library prints a page of complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire");
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundMixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+
+        if (stream == null)
+            Log.Info($"Playing without sound: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        var count = bytesNeeded / (Channels * sizeof(float)) * Channels;
+        if (count == 0)
+            return;
+        if (buffer.Length < count)
+            buffer = new float[count];
+
+        SoundMixer.Mix(buffer.AsSpan(0, count));
+        fixed (float* samples = buffer)
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+    }
+}
