@@ -3,6 +3,7 @@ using Zindar.Authoring;
 // Each command remakes one kind of asset; it is handed the arguments that follow its name.
 var commands = new Dictionary<string, Action<string[]>>
 {
+    ["atlases"] = AtlasMaker.Make,
 };
 
 try
