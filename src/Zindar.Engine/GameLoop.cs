@@ -26,6 +26,7 @@ public static class GameLoop
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Lifecycle.StartPending();
+        UiEvents.Dispatch();
 
         while (Time.BeginFixedStep())
         {

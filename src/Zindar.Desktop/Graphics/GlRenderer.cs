@@ -10,6 +10,7 @@ public sealed class GlRenderer
     readonly GpuTextures textures;
     readonly SceneTarget sceneTarget;
     readonly ScenePass scenePass;
+    readonly UiPass uiPass;
     readonly DrawList drawList = new();
 
     public GlRenderer(GL gl)
@@ -18,6 +19,7 @@ public sealed class GlRenderer
         textures = new GpuTextures(gl);
         sceneTarget = new SceneTarget(gl);
         scenePass = new ScenePass(gl, textures);
+        uiPass = new UiPass(gl, textures);
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -30,8 +32,8 @@ public sealed class GlRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
         DrawScene(box);
 
-        // The screens' pass goes here: depth test, culling and blending are off, and the window is the target.
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        DrawCalls += uiPass.Draw(box);
 
         textures.EndFrame();
     }

@@ -14,6 +14,7 @@ public static class Resources
     {
         AddLoader(".csv", file => new TextAsset(File.ReadAllText(file)));
         AddLoader(".ogg", file => SoundClip.FromFile(file));
+        AddLoader(".png", SpriteAtlas.Read);
     }
 
     public static void Register<T>(string path, Func<T> make) where T : class => Makers[(typeof(T), path)] = make;

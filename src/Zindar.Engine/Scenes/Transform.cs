@@ -13,7 +13,7 @@ public partial class Transform : IMortal
 
     public bool IsAlive => SceneObject.IsAlive;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
@@ -107,7 +107,7 @@ public partial class Transform : IMortal
     public void ResetLocal() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     /// <summary>Marks the world matrices of this subtree as out of date.</summary>
-    protected void Invalidate()
+    void Invalidate()
     {
         // Everything under a stale transform is stale already.
         if (isStale)

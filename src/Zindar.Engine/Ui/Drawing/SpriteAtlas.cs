@@ -5,8 +5,6 @@ namespace Zindar.Engine.Ui;
 /// <summary>Sprites that share a texture: a PNG file, and a JSON file of the same name that says where each lies.</summary>
 public sealed class SpriteAtlas
 {
-    static readonly Dictionary<string, SpriteAtlas> Loaded = [];
-
     readonly Dictionary<string, Sprite> sprites;
 
     /// <summary>A sprite's place in the JSON file, in pixels from the top left.</summary>
@@ -17,24 +15,16 @@ public sealed class SpriteAtlas
 
     public IReadOnlyCollection<string> Names => sprites.Keys;
 
-    /// <summary>The atlas at a resource path such as "Atlas/MusicUI", or null. Each is read once.</summary>
-    public static SpriteAtlas? Load(string path)
-    {
-        if (Loaded.TryGetValue(path, out var atlas))
-            return atlas;
-
-        var stem = Path.Combine(AppContext.BaseDirectory, "assets", path);
-        if (!File.Exists(stem + ".json") || !File.Exists(stem + ".png"))
-            return null;
-
-        var texture = Texture.Decode(File.ReadAllBytes(stem + ".png"));
-        texture.Name = path;
-        texture.HasMipmaps = true;
-        var entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(stem + ".json"))!;
-        return Loaded[path] = new SpriteAtlas(texture, entries);
-    }
-
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
+
+    internal static SpriteAtlas Read(string pictureFile)
+    {
+        var texture = Texture.Decode(File.ReadAllBytes(pictureFile));
+        texture.Name = Path.GetFileNameWithoutExtension(pictureFile);
+        texture.HasMipmaps = true;
+        var index = File.ReadAllBytes(Path.ChangeExtension(pictureFile, "json"));
+        return new SpriteAtlas(texture, JsonSerializer.Deserialize<Dictionary<string, Entry>>(index)!);
+    }
 
     static Sprite Cut(string name, Entry entry, Texture texture) => new(
         name,

@@ -83,7 +83,7 @@ public sealed class Image : Graphic
             DrawPart(painter, Filled(outline), paint);
     }
 
-    Rect Filled(Rect rect) => UiSpace.Between(rect.Min, rect.Min + rect.Size * FillMode switch
+    Rect Filled(Rect rect) => Rect.FromCorners(rect.Min, rect.Min + rect.Size * FillMode switch
     {
         FillMode.FromLeft => new Vector2(FillAmount, 1),
         FillMode.FromBottom => new Vector2(1, FillAmount),
@@ -97,8 +97,8 @@ public sealed class Image : Graphic
         for (var slice = 0; slice < 9; slice++)
         {
             var (row, column) = Math.DivRem(slice, 3);
-            var part = UiSpace.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-            DrawPart(painter, UiSpace.Overlap(part, shown), UiPaint.Sprite);
+            var part = Rect.FromCorners(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+            DrawPart(painter, part.Intersect(shown), UiPaint.Sprite);
         }
     }
 

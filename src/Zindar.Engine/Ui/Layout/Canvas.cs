@@ -30,26 +30,14 @@ public sealed class Canvas : UiComponent
     /// <summary>Whether a canvas within another is drawn by its own sorting order instead of in hierarchy order.</summary>
     public bool OverridesSorting { get; set; }
 
-    public bool IsRoot
-    {
-        get
-        {
-            for (var ancestor = Transform.Parent; ancestor is not null; ancestor = ancestor.Parent)
-            {
-                if (ancestor.SceneObject.GetComponent<Canvas>() is not null)
-                    return false;
-            }
-
-            return true;
-        }
-    }
+    public bool IsRoot => Transform.Parent?.SceneObject.GetInParent<Canvas>() is null;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float ScaleFactor => SceneObject.GetComponent<CanvasScaler>()?.ScaleFactor ?? 1;
+    public float ScaleFactor => SceneObject.Get<CanvasScaler>()?.ScaleFactor ?? 1;
 
     internal bool IsOverlay => Mode == CanvasMode.Overlay || Camera is not { IsAlive: true };
 
-    internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(Display.Size / 2);
 
     protected override void OnEnable()
     {
@@ -63,16 +51,16 @@ public sealed class Canvas : UiComponent
 
     internal void FitScreen()
     {
-        if (!All.Contains(this) || !IsRoot)
+        if (!IsRunning || !IsRoot)
             return;
 
-        var size = Screen.Size / ScaleFactor;
+        var size = Display.Size / ScaleFactor;
         if (RectTransform.ExtraSize != size)
             RectTransform.ExtraSize = size;
 
         if (IsOverlay)
         {
-            Transform.Position = new Vector3(Screen.Size / 2, 0);
+            Transform.Position = new Vector3(Display.Size / 2, 0);
             Transform.Rotation = Quaternion.Identity;
             Transform.LocalScale = new Vector3(ScaleFactor);
         }

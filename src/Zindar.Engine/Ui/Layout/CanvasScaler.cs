@@ -12,12 +12,16 @@ public sealed class CanvasScaler : Component
     {
         get
         {
-            var ratio = Screen.Size / ReferenceResolution;
+            var ratio = Display.Size / ReferenceResolution;
             return MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         }
     }
 
     protected override void OnEnable() => Refit();
 
-    void Refit() => SceneObject.GetComponent<Canvas>()?.FitScreen();
+    void Refit()
+    {
+        if (IsRunning)
+            Get<Canvas>()?.FitScreen();
+    }
 }

@@ -14,8 +14,8 @@ public sealed class GridLayout : UiComponent
     protected override void LateUpdate()
     {
         var count = 0;
-        for (var i = 0; i < Transform.Children.Count; i++)
-            count += Transform.Children[i].SceneObject.IsActive ? 1 : 0;
+        for (var i = 0; i < Transform.ChildCount; i++)
+            count += Transform.GetChild(i).SceneObject.ActiveSelf ? 1 : 0;
 
         var height = (count + Columns - 1) / Columns * Pitch.Y;
         if (RectTransform.Height != height)
@@ -23,10 +23,10 @@ public sealed class GridLayout : UiComponent
 
         var area = RectTransform.Rect;
         var first = new Vector2(area.Center.X - (Columns - 1) * Pitch.X / 2, area.Max.Y - Pitch.Y / 2);
-        for (int i = 0, cell = 0; i < Transform.Children.Count; i++)
+        for (int i = 0, cell = 0; i < Transform.ChildCount; i++)
         {
-            var child = Transform.Children[i];
-            if (!child.SceneObject.IsActive)
+            var child = Transform.GetChild(i);
+            if (!child.SceneObject.ActiveSelf)
                 continue;
 
             var centre = first + new Vector2(cell % Columns, -(cell / Columns)) * Pitch;

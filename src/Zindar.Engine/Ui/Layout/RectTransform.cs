@@ -4,8 +4,10 @@ namespace Zindar.Engine.Ui;
 /// An object's rectangle, anchored in its parent's. The object's local position is the rectangle's pivot, so moving
 /// the transform and setting <see cref="AnchoredPosition"/> are two views of one thing.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Transform
 {
+    public const int UiLayer = 5;
+
     static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>Where in the parent the anchors stood when the local position was last brought up to date.</summary>
@@ -25,8 +27,8 @@ public sealed class RectTransform : Component
 
     public Vector2 AnchoredPosition
     {
-        get => Transform.LocalPosition.AsVector2() - anchorPoint;
-        set => Transform.LocalPosition = new Vector3(anchorPoint + value, Transform.LocalPosition.Z);
+        get => LocalPosition.AsVector2() - anchorPoint;
+        set => LocalPosition = new Vector3(anchorPoint + value, LocalPosition.Z);
     }
 
     public Vector2 Size
@@ -42,9 +44,13 @@ public sealed class RectTransform : Component
     public Rect Rect => RectIn(ParentRect);
 
     /// <summary>The rectangle's centre, in screen pixels.</summary>
-    public Vector2 ScreenCenter => Vector2.Transform(Rect.Center, UiSpace.ToScreen(Transform));
+    public Vector2 ScreenCenter => Vector2.Transform(Rect.Center, UiSpace.ToScreen(this));
 
-    Rect ParentRect => Transform.Parent?.SceneObject.GetComponent<RectTransform>()?.Rect ?? default;
+    Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
+
+    /// <summary>Makes an object on the UI layer with an empty rectangle in the middle of its parent.</summary>
+    public static SceneObject NewObject(string name, Transform? parent = null) =>
+        new(name, parent, new RectTransform()) { Layer = UiLayer };
 
     /// <summary>Makes the rectangle follow its parent's, at a distance from each side.</summary>
     public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
@@ -54,37 +60,30 @@ public sealed class RectTransform : Component
         AnchoredPosition = new Vector2(left, bottom) + ExtraSize * Pivot;
     }
 
-    public Vector2 ScreenToLocal(Vector2 screenPoint) => UiSpace.ToLocal(screenPoint, UiSpace.ToScreen(Transform));
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => UiSpace.ToLocal(screenPoint, UiSpace.ToScreen(this));
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 
-    protected override void Awake() => Arrange();
-
-    /// <summary>Follows the anchors to where they now stand in the parent, and answers the rectangle.</summary>
-    internal Rect Follow(Rect parent)
-    {
-        var point = parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
-        if (point != anchorPoint)
-        {
-            Transform.LocalPosition += new Vector3(point - anchorPoint, 0);
-            anchorPoint = point;
-        }
-
-        return RectIn(parent);
-    }
-
-    Rect RectIn(Rect parent)
+    /// <summary>The rectangle, for a caller that knows the parent's already.</summary>
+    internal Rect RectIn(Rect parent)
     {
         var size = parent.Size * (AnchorMax - AnchorMin) + ExtraSize;
         return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
     }
 
+    protected override void OnParentChanged() => Arrange();
+
     void Arrange() => Arrange(ParentRect);
 
+    /// <summary>Follows the anchors to where they now stand in the parent, and lets the children follow theirs.</summary>
     void Arrange(Rect parent)
     {
-        var rect = Follow(parent);
-        for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].SceneObject.GetComponent<RectTransform>()?.Arrange(rect);
+        var anchored = AnchoredPosition;
+        anchorPoint = parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        AnchoredPosition = anchored;
+
+        var rect = RectIn(parent);
+        for (var i = 0; i < ChildCount; i++)
+            (GetChild(i) as RectTransform)?.Arrange(rect);
     }
 }

@@ -5,8 +5,8 @@ public static class UiSpace
 {
     extension(SceneObject owner)
     {
-        /// <summary>The object's rectangle. An object without one is given an empty one.</summary>
-        public RectTransform RectTransform => owner.GetComponent<RectTransform>() ?? owner.AddComponent<RectTransform>();
+        public RectTransform RectTransform => owner.Transform as RectTransform
+            ?? throw new InvalidOperationException($"\"{owner}\" has no rectangle: make it with RectTransform.NewObject.");
     }
 
     extension(Component component)
@@ -17,7 +17,7 @@ public static class UiSpace
 
     internal static Matrix3x2 ToScreen(Transform transform)
     {
-        if (transform.SceneObject.GetComponent<Canvas>() is { IsRoot: true } canvas)
+        if (transform.SceneObject.Get<Canvas>() is { IsRoot: true } canvas)
             return canvas.ToScreen;
         return transform.Parent is { } parent ? ToParent(transform) * ToScreen(parent) : ToParent(transform);
     }
@@ -47,11 +47,6 @@ public static class UiSpace
         return new Rect(corner.X, corner.Y, size.X, size.Y);
     }
 
-    internal static Rect Between(Vector2 min, Vector2 max) =>
-        new(min.X, min.Y, Math.Max(0, max.X - min.X), Math.Max(0, max.Y - min.Y));
-
-    internal static Rect Overlap(Rect a, Rect b) => Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
-
     internal static Rect Grown(Rect rect, float margin) =>
-        Between(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+        Rect.FromCorners(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
 }

@@ -32,7 +32,7 @@ public sealed class UiSurvey
         {
             root.FitScreen();
             var first = placements.Count;
-            var screen = UiSpace.Between(Vector2.Zero, Screen.Size);
+            var screen = Rect.FromCorners(Vector2.Zero, Display.Size);
             Visit(root.Transform, new Context(default, root.ToScreen, screen, 1, false, true, 0), isRoot: true);
             SortByOrder(first);
         }
@@ -61,10 +61,10 @@ public sealed class UiSurvey
     void Visit(Transform transform, Context context, bool isRoot = false)
     {
         var owner = transform.SceneObject;
-        if (!owner.IsActive)
+        if (!owner.ActiveSelf)
             return;
 
-        context.Rect = owner.GetComponent<RectTransform>()?.Follow(context.Rect) ?? default;
+        context.Rect = (transform as RectTransform)?.RectIn(context.Rect) ?? default;
         if (!isRoot)
             context.ToScreen = UiSpace.ToParent(transform) * context.ToScreen;
 
@@ -84,8 +84,8 @@ public sealed class UiSurvey
             }
         }
 
-        for (var i = 0; i < transform.Children.Count; i++)
-            Visit(transform.Children[i], context);
+        for (var i = 0; i < transform.ChildCount; i++)
+            Visit(transform.GetChild(i), context);
     }
 
     static void Apply(Component component, ref Context context, bool isRoot)
@@ -106,7 +106,7 @@ public sealed class UiSurvey
                 context.Blocks &= group.BlocksTouches;
                 break;
             case ClipRect { Enabled: true }:
-                context.Clip = UiSpace.Overlap(context.Clip, UiSpace.ScreenBounds(context.Rect, context.ToScreen));
+                context.Clip = context.Clip.Intersect(UiSpace.ScreenBounds(context.Rect, context.ToScreen));
                 break;
             case Control { Interactable: false } control:
                 context.Alpha *= control.DisabledAlpha;

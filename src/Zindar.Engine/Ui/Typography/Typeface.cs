@@ -25,5 +25,5 @@ public static class Typeface
         Fonts.Select(font => font.Value.Find(letter)).FirstOrDefault(glyph => glyph is not null);
 
     static Lazy<Font> Load(string file, float rise) =>
-        new(() => new Font(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "Fonts", file)), rise));
+        new(() => new Font(File.ReadAllBytes(Resources.FileOf($"Fonts/{file}")), rise));
 }
