@@ -45,7 +45,7 @@ public class ScrollView : UiComponent, IPressHandler, IDragHandler, IScrollHandl
 
     protected override void LateUpdate()
     {
-        var step = Time.RealDeltaTime;
+        var step = Time.UnscaledDelta;
         if (isDragging && step > 0)
             velocity = float.Lerp(draggedThisFrame / step, velocity, MathF.Exp(-SpeedTracking * step));
         else if (velocity != 0 || Overshoot != 0)

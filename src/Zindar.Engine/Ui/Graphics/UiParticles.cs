@@ -81,7 +81,7 @@ public sealed class UiParticles : Graphic
 
     protected override void Update()
     {
-        var step = Time.DeltaTime;
+        var step = Time.Delta;
         for (owed += IsPlaying ? Rate * step : 0; owed >= 1; owed--)
             Emit();
 
