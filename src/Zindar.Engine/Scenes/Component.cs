@@ -6,7 +6,7 @@ namespace Zindar.Engine.Scenes;
 /// Behaviour on a <see cref="Scenes.SceneObject"/>. It wakes when its object is first active, starts before its
 /// first update, and runs while it is enabled and its object is active.
 /// </summary>
-public abstract partial class Component : IMortal
+public abstract partial class Component : IInScene
 {
     public SceneObject SceneObject { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zindar.Engine.Scenes;
 
 /// <summary>A named node of the scene with a <see cref="Scenes.Transform"/> and any number of components.</summary>
-public sealed partial class SceneObject : IMortal
+public sealed partial class SceneObject : IInScene
 {
     /// <summary>A stack of the components still to be told of a change, shared so that telling allocates nothing.</summary>
     static readonly List<Component> ToTell = [];
@@ -39,6 +39,8 @@ public sealed partial class SceneObject : IMortal
 
     /// <summary>Active itself, under ancestors that all are.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
+
+    SceneObject IInScene.SceneObject => this;
 
     internal bool IsUnderConstruction { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Zindar.Engine.Scenes;
 
 /// <summary>An object's place: x right, y up, z forward.</summary>
-public partial class Transform : IMortal
+public partial class Transform : IInScene
 {
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;

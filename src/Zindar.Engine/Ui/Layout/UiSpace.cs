@@ -3,16 +3,10 @@ namespace Zindar.Engine.Ui;
 /// <summary>The one mapping between an object's own space and the screen, shared by drawing and hit testing.</summary>
 public static class UiSpace
 {
-    extension(SceneObject owner)
+    extension(IInScene part)
     {
-        public RectTransform RectTransform => owner.Transform as RectTransform
-            ?? throw new InvalidOperationException($"\"{owner}\" has no rectangle: make it with RectTransform.NewObject.");
-    }
-
-    extension(Component component)
-    {
-        /// <summary>The rectangle of the component's object.</summary>
-        public RectTransform RectTransform => component.SceneObject.RectTransform;
+        public RectTransform RectTransform => part.SceneObject.Transform as RectTransform
+            ?? throw new InvalidOperationException($"\"{part.SceneObject}\" was not made by RectTransform.NewObject.");
     }
 
     internal static Matrix3x2 ToScreen(Transform transform)
