@@ -1,0 +1,196 @@
+using System.Globalization;
+using System.Text;
+using CsCheck;
+
+namespace Zindar.Tests.Framework;
+
+public sealed class SaveFileTests : IDisposable
+{
+    const string FileName = "PlayerPrefs.txt";
+
+    readonly SaveFolder folder = new();
+
+    string Written
+    {
+        get => Encoding.UTF8.GetString(File.ReadAllBytes(folder.FileOf(FileName)));
+        set => File.WriteAllText(folder.FileOf(FileName), value);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Any_keys_and_texts_survive()
+    {
+        var awkward = Gen.OneOfConst(";", ":", "\\", " ", " ; ", " : ", "\n", "\r", "\uFEFF", "😀", "System.Int32");
+        var plain = Gen.Char['\0', '\uD7FF'].Select(character => character.ToString());
+        var text = Gen.OneOf(awkward, plain).Array[0, 5].Select(pieces => string.Concat(pieces));
+
+        Gen.Select(text, text).Array[1, 6].Sample(entries =>
+        {
+            File.Delete(folder.FileOf(FileName));
+            var expected = new Dictionary<string, string>();
+            var save = new SaveFile(folder.Path);
+            foreach (var (key, value) in entries)
+                save.Set(key, expected[key] = value);
+            save.Flush();
+
+            var reloaded = new SaveFile(folder.Path);
+            Assert.All(expected, entry => Assert.Equal(entry.Value, reloaded.Get(entry.Key, "absent")));
+        }, iter: 300, threads: 1);
+    }
+
+    [Theory]
+    [InlineData(120L, "k : 120 : System.Int64")]
+    [InlineData(-7, "k : -7 : System.Int32")]
+    [InlineData(true, "k : True : System.Boolean")]
+    [InlineData(0.00001f, "k : 1E-05 : System.Single")]
+    [InlineData(1234.5, "k : 1234.5 : System.String")]
+    [InlineData("", "k :  : System.String")]
+    [InlineData(@"a;b:c\", @"k : a\;b\:c\\ : System.String")]
+    public void Each_type_has_its_fixed_form_in_any_culture(object value, string expected)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        var save = new SaveFile(folder.Path);
+        save.Set("k", value);
+        save.Set("nothing", (string?)null);
+        save.Set("unsupported", DateTime.UnixEpoch);
+        save.Flush();
+
+        Assert.Equal(expected, Written);
+        var blank = value is string ? "absent" : Activator.CreateInstance(value.GetType());
+        Assert.Equal(value, new SaveFile(folder.Path).Get("k", blank));
+    }
+
+    [Fact]
+    public void Damaged_entries_are_skipped_and_a_copy_of_the_file_is_kept()
+    {
+        var damaged = Written = "a : 1 : System.Int32 ; half : 2 ; b : x : System.Int32 ; c : 1 : System.Guid ; "
+            + "a : 9 : System.Int32 ; d : 4 : System.Int64 : extra ; e : true : System.Boolean\r\n";
+
+        Play.Engine(folder, static host =>
+        {
+            Assert.DoesNotContain(["half", "b", "c"], AdvancedPlayerPrefs.HasKey);
+            Assert.Contains("Unsupported type: System.Guid", host.LogLines);
+            AdvancedPlayerPrefs.Save("f", new StringBuilder("new"));
+            host.Quit();
+        });
+
+        Assert.Equal(
+            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String", Written);
+        Assert.Equal(damaged, File.ReadAllText(folder.FileOf(FileName + ".damaged")));
+    }
+
+    [Fact]
+    public void Reading_changes_the_file_only_by_adding_a_missing_keys_default()
+    {
+        var original = Written = "coins : 5 : System.Int32\n";
+        var save = new SaveFile(folder.Path);
+
+        Assert.Equal((5, "5", 9L, true), (save.Get("coins", 0), save.Get("coins", ""), save.Get("coins", 9L), save.Get("coins", true)));
+        Assert.Null(save.Get<string?>("name", null));
+        save.Flush();
+        Assert.Equal(original, Written);
+
+        Assert.Equal(3L, save.Get("best", 3L));
+        save.Flush();
+        Assert.Equal("coins : 5 : System.Int32 ; best : 3 : System.Int64", Written);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_that_fails_keeps_the_previous_save_and_is_tried_again(bool diskIsFull)
+    {
+        Assert.SkipWhen(diskIsFull && !File.Exists("/dev/full"), "This system has no device that is always full.");
+        var original = Written = "coins : 5 : System.Int32";
+        var temporary = folder.FileOf(FileName + ".tmp");
+        var obstacle = diskIsFull ? File.CreateSymbolicLink(temporary, "/dev/full") : Directory.CreateDirectory(temporary);
+
+        Play.Engine(folder, host =>
+        {
+            AdvancedPlayerPrefs.Save("coins", 6);
+            AdvancedPlayerPrefs.Flush();
+            Assert.Equal(original, File.ReadAllText(SaveFile.Shared.FilePath));
+            Assert.Contains(host.LogLines, line => line.Contains(SaveFile.Shared.FilePath));
+
+            obstacle.Delete();
+            AdvancedPlayerPrefs.Flush();
+        });
+
+        Assert.Equal("coins : 6 : System.Int32", Written);
+    }
+
+    [Fact]
+    public void The_file_is_written_on_pause_and_on_regained_focus_only() => Play.Engine(static host =>
+    {
+        bool Writes(Action appEvent)
+        {
+            File.Delete(SaveFile.Shared.FilePath);
+            appEvent();
+            return File.Exists(SaveFile.Shared.FilePath);
+        }
+
+        AdvancedPlayerPrefs.Save("coins", 1);
+        Scene.Register("Other", () => { });
+        host.Boot("Other");
+
+        Assert.False(Writes(() => GameLoop.SetFocused(false)));
+        Assert.True(Writes(() => GameLoop.SetFocused(true)));
+        Assert.True(Writes(() => GameLoop.SetPaused(true)));
+        Assert.False(Writes(() => GameLoop.SetPaused(false)));
+    });
+
+    [Fact]
+    public void Both_stores_outlive_a_crash_once_written_to_disk()
+    {
+        Play.Engine(folder, static _ =>
+        {
+            DataSaver.Save("best", 70L);
+            VibrationControl.SaveVibrationStatus(false);
+            SavedData.WriteToDisk();
+            DataSaver.Save("best", 80L);
+        });
+
+        Play.Engine(folder, static host =>
+        {
+            Assert.Equal(70, AdvancedPlayerPrefs.GetValue("best", 0L));
+            VibrationControl.Haptic(HapticPattern.Warning);
+            VibrationControl.SaveVibrationStatus(true);
+            VibrationControl.Haptic(HapticPattern.Success);
+            Assert.Equal([HapticPattern.Success], host.Vibrations);
+        });
+    }
+
+    [Fact]
+    public void Common_data_is_written_at_once_and_scene_data_is_kept_apart()
+    {
+        Play.Engine(folder, static host =>
+        {
+            Scene.Register("Main", () => { });
+            host.Boot("Main");
+            new PlayPrefsSaver().SaveToCache("coins", 4, isCommonData: false);
+            CommonDataManager.Instance.SaveValue("on", true);
+            CommonDataManager.Instance.SaveValue("long", long.MaxValue);
+            CommonDataManager.Instance.SaveValue("double", 0.25);
+        });
+
+        Play.Engine(folder, static _ =>
+        {
+            var data = CommonDataManager.Instance;
+            Assert.Equal((-1, 4), (data.GetValue("coins", -1), data.GetValue("ambry_coins_Main", -1)));
+            Assert.Equal((true, 1), (data.GetValue("on", false), data.GetValue("on", 0)));
+            Assert.Equal((long.MaxValue, 0.25, 7L), (data.GetValue("long", 0L), data.GetValue("double", 0.0), data.GetValue("none", 7L)));
+        });
+    }
+
+    [Fact]
+    public void Text_is_encrypted_as_other_programs_do_it()
+    {
+        const string Key = "0123456789abcdef";
+        const string Encrypted = "Qe/GVK2pkltWEK0hYXHxqA==";
+
+        Assert.Equal(Encrypted, AESCrytography.AESEncrypt("塔 tower", Key));
+        Assert.Equal("塔 tower", AESCrytography.AESDecrypt(Encrypted, Key));
+        Assert.Equal("", AESCrytography.AESEncrypt("", "no key"));
+    }
+}
