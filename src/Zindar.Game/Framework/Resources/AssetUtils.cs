@@ -27,6 +27,9 @@ public partial class AssetUtils : Component
 
     public static Template? GetGame(string? name, string? path = null) => Get<Template>(name, path, DEFAULT_GAME_PATH);
 
+    public static Material? GetMaterial(string? name, string? path = null) =>
+        Get<Material>(name, path, DEFAULT_MATERIAL_PATH);
+
     /// <summary>Unlike the others, logs one that is missing.</summary>
     public static Template? GetParticle(string particleName)
     {

@@ -65,6 +65,7 @@ public partial class QuixResourceManager : QuixSingleton<QuixResourceManager>
     static object? InstanceOf<T>(object? asset) => asset switch
     {
         Template template when typeof(T) == typeof(SceneObject) => template.Instantiate(),
+        Material material => material.Copy(),
         _ => asset,
     };
 }

@@ -166,6 +166,18 @@ public class QuixToolsTests
     });
 
     [Fact]
+    public void Bounds_hold_the_meshes_but_not_the_effects() => Play.Engine(static _ =>
+    {
+        var root = new SceneObject("Root");
+        root.Add<TrailRenderer>();
+        Assert.Equal(default, QuixTools.GetBounds(root.Transform));
+
+        foreach (var x in new[] { 4, 8 })
+            QuixTools.AddChild(root).Add(new MeshRenderer { Mesh = Mesh.Quad }).Transform.Position = new Vector3(x, 0, 0);
+        Assert.Equal(new Vector3(6, 0, 0), QuixTools.GetBoundsCenter(root.Transform));
+    });
+
+    [Fact]
     public void Angles_wrap_by_one_turn_and_segments_end_at_their_ends()
     {
         Assert.Equal(new Vector3(-90, -180, 540), QuixTools.NormalizeAngle(new Vector3(270, -540, 900)));

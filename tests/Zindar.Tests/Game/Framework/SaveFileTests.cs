@@ -21,7 +21,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Any_keys_and_texts_survive()
     {
-        var awkward = Gen.OneOfConst(";", ":", "\\", " ", " ; ", " : ", "\n", "\r", "\uFEFF", "😀", "System.Int32");
+        var awkward = Gen.OneOf(";", ":", "\\", " ", " ; ", " : ", "\n", "\r", "\uFEFF", "😀", "System.Int32");
         var plain = Gen.Char['\0', '\uD7FF'].Select(character => character.ToString());
         var text = Gen.OneOf(awkward, plain).Array[0, 5].Select(pieces => string.Concat(pieces));
 
