@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Zindar.Engine.Network;
+
+/// <summary>One request through <see cref="Http"/>: a POST when it has a body, else a GET.</summary>
+/// <param name="headers">Sent exactly as given: no character set is added to a content type.</param>
+public sealed class HttpCall(Uri address, string? body, IReadOnlyDictionary<string, string> headers)
+{
+    readonly CancellationTokenSource abort = new();
+
+    public Uri Address => address;
+    public string? Body => body;
+
+    /// <param name="finished">Called exactly once, on the main thread, never before this method has returned.</param>
+    public void Send(Action<HttpResult> finished)
+    {
+        var limits = Http.Limits;
+        if (Http.InProcessHost(address) is { } host)
+            _ = Run(() => host, limits.RequestTimeout, finished);
+        else
+            _ = Task.Run(() => Run(() => SocketTransport.For(limits), limits.RequestTimeout, finished));
+    }
+
+    /// <summary>Ends a call that is under way with <see cref="HttpOutcome.Aborted"/>.</summary>
+    public void Abort() => abort.Cancel();
+
+    async Task Run(Func<HttpMessageInvoker> transport, TimeSpan timeout, Action<HttpResult> finished)
+    {
+        var result = await Transfer(transport, timeout).ConfigureAwait(false);
+        MainThread.Post(() => finished(abort.IsCancellationRequested ? new(HttpOutcome.Aborted, result.Status) : result));
+    }
+
+    async Task<HttpResult> Transfer(Func<HttpMessageInvoker> transport, TimeSpan timeout)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        deadline.CancelAfter(timeout);
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        int status = 0;
+        try
+        {
+            if (!Http.IsSecure(address))
+                return new(HttpOutcome.Error, Error: "Plain HTTP is for this machine only.");
+
+            Fill(request);
+            using var reply = await transport().SendAsync(request, deadline.Token).ConfigureAwait(false);
+            status = (int)reply.StatusCode;
+            var bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
+            string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            return new(HttpOutcome.Finished, status, reply.ReasonPhrase ?? "", text);
+        }
+        catch (OperationCanceledException)
+        {
+            bool connecting = !deadline.IsCancellationRequested || SocketTransport.IsConnecting(request);
+            return new(connecting ? HttpOutcome.ConnectionTimedOut : HttpOutcome.TimedOut, status);
+        }
+        catch (Exception exception)
+        {
+            return new(HttpOutcome.Error, status, Error: exception.Message);
+        }
+    }
+
+    void Fill(HttpRequestMessage request)
+    {
+        if (body is not null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+
+        foreach (var (name, value) in headers)
+        {
+            // A content header needs a content to stand on, even on a GET.
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zindar.Game.Services;
+
+/// <summary>One request to the collector.</summary>
+public sealed class QeltEventRequest<TOperation, TInput, TOutput>
+    where TOperation : QeltEventApiOperation, new()
+    where TInput : QeltEventInput, new()
+    where TOutput : QeltEventOutput, new()
+{
+    public QeltEventApi<TOperation, TInput, TOutput> API { get; } = new();
+
+    /// <summary>
+    /// The collector accepts a batch by its status alone and need not say more. A reply that is no JSON object comes
+    /// from something in between, such as a hotel's sign-in page, and is a failure.
+    /// </summary>
+    public string Request(RequestSuccess<TOutput> onSuccess, OnFail onFail)
+    {
+        string? body = API.operation.method == QeltEventNetworkConst.POST ? GameJson.Write(API.input) : null;
+        return QeltEventNetworkManager.Instance.Post(API.operation.Uri, body, OnReply, onFail);
+
+        void OnReply(string text)
+        {
+            if (string.IsNullOrWhiteSpace(text) || GameJson.ReadMembers(text) is not null)
+                onSuccess(GameJson.Read<TOutput>(text) ?? API.output);
+            else
+                onFail(ErrorState.Error, 0, "The reply is not the collector's.");
+        }
+    }
+}
