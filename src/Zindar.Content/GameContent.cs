@@ -9,5 +9,6 @@ public static class GameContent
     public static void Register()
     {
         Scene.Register(FirstScene, PlayScene.Build);
+        JsonAsset.AddLoader<GameSetupRawConfig>();
     }
 }

@@ -25,6 +25,7 @@ static void Play(Settings settings)
     Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
     Faults.Reported += Console.Error.WriteLine;
 
+    ServiceStartup.Apply(ServiceStartup.Read(settings));
     GameContent.Register();
     if (!Scene.Known.Contains(settings.Scene))
         throw new StartupException($"there is no scene \"{settings.Scene}\"; choose from {string.Join(", ", Scene.Known)}.");

@@ -6,6 +6,7 @@ public static class GameLoop
     public static void Start(HostEnvironment host)
     {
         App.Host = host;
+        MainThread.Claim();
         KeyValueStore.Load();
     }
 

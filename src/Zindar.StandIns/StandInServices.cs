@@ -6,5 +6,6 @@ public static class StandInServices
     /// <summary>Hands the game a stand-in for each outside service. Call it before the first scene is loaded.</summary>
     public static void Install()
     {
+        BackendStandIns.Install();
     }
 }

@@ -14,6 +14,13 @@ public sealed class Settings
     [
         (nameof(DataDir), "folder for saved data (default: Zindar in your own data folder)"),
         (nameof(Scene), $"first scene to load (default: {GameContent.FirstScene})"),
+        (nameof(ServiceSettings.ServerUrl), "game server, https:// (default: a stand-in inside the game)"),
+        (nameof(ServiceSettings.SigningSalt), "shared with the server to sign requests; needed with ServerUrl"),
+        (nameof(ServiceSettings.ReceiptWord), "shared with the server to prove purchase receipts"),
+        (nameof(ServiceSettings.CollectorUrl), "event collector, https:// (default: events are dropped)"),
+        (nameof(ServiceSettings.CollectorKey), "16 characters shared with the collector to encrypt events"),
+        (nameof(ServiceSettings.FeedbackEmail), "where the feedback button's mail goes"),
+        (nameof(ServiceSettings.RemoteConfig), "the stand-in server's configuration: a .json file, or a name in assets/StandIns/RemoteConfig"),
     ];
 
     readonly IConfiguration values;

@@ -99,10 +99,10 @@ public sealed partial class QeltEventTracker : Singleton<QeltEventTracker>
         Monetization?.TrackPurchaseEvent(adEvent, productName, productId, price, currencyCode, receipt);
 
     /// <summary>The purchase wrapper's entry.</summary>
-    public static void OnlyMonetizationIAPCall_TrackIAPEvent(
+    public void OnlyMonetizationIAPCall_TrackIAPEvent(
         QeltMonetizationEventEnum adEvent, string? productId, string? productName, double price, string? currencyCode,
         string? receipt) =>
-        Instance.TrackIAPEvent(adEvent, productId, productName, price, currencyCode, receipt);
+        TrackIAPEvent(adEvent, productId, productName, price, currencyCode, receipt);
 
     /// <param name="moment">Unscaled seconds.</param>
     internal static long MillisecondsSince(float moment) => (long)Math.Round((Time.UnscaledNow - moment) * 1000.0);
