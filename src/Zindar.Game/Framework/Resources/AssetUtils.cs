@@ -30,6 +30,10 @@ public partial class AssetUtils : Component
     public static Material? GetMaterial(string? name, string? path = null) =>
         Get<Material>(name, path, DEFAULT_MATERIAL_PATH);
 
+    public static Sprite? GetSprite(string? name, string? path = null) => Get<Sprite>(name, path, DEFAULT_SPRITE_PATH);
+
+    public static SoundClip? GetSound(string? name, string? path = null) => Get<SoundClip>(name, path, DEFAULT_SOUND_PATH);
+
     /// <summary>Unlike the others, logs one that is missing.</summary>
     public static Template? GetParticle(string particleName)
     {

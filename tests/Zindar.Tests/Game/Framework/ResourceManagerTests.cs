@@ -99,6 +99,21 @@ public class ResourceManagerTests
     public void Paths_join_with_single_slashes(string? name, string? path, string? root, string? expected) =>
         Assert.Equal(expected, AssetUtils.GetFullPath(name, path, root));
 
+    [Fact]
+    public void Both_atlas_loaders_share_a_sprite_until_its_atlas_is_unloaded() => Play.Engine(static _ =>
+    {
+        var star = PavaAtlasSpriteLoader.LoadSprite("Star", "Kit");
+
+        Assert.Equal("Star", star?.Name);
+        Assert.Same(star, UGUIAtlasSpriteLoader.Instance.Load("Star", "Kit"));
+        Assert.Null(PavaAtlasSpriteLoader.LoadSprite("Star", "None") ?? UGUIAtlasSpriteLoader.Instance.Load("Star", "None"));
+
+        PavaAtlasSpriteLoader.UnloadAtlas("Kit");
+        Assert.Same(star, UGUIAtlasSpriteLoader.Instance.Load("Star", "Kit"));
+        UGUIAtlasSpriteLoader.Instance.ClearCache();
+        Assert.NotSame(star, UGUIAtlasSpriteLoader.Instance.Load("Star", "Kit"));
+    });
+
     static Template RegisterBlock()
     {
         Resources.RegisterTemplate(BlockPath, () => new SceneObject("Block"));
