@@ -35,12 +35,13 @@ public static partial class Ui
     public static Button Lipped(float width, float height, float radius, Color color, params IEnumerable<IInScene> content)
     {
         var depth = Math.Clamp(height * 0.085f, 8, 16);
+        var shadow = Box(0, 0, Palette.Night.WithAlpha(0.45f), radius).Stretched(0, -depth - 7, 0, depth + 7);
         var lip = Box(0, 0, color, radius).Stretched(0, -depth, 0, depth);
         var sheen = Box(0, 0, Color.White, radius).Shaded(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0)).Stretched();
         var face = Box(0, 0, color, radius).Stretched().Named("Face").With(sheen).With(content);
         lip.SceneObject.Add(new Lip(face));
 
-        var button = Sinking(TouchArea(width, height).With(lip), face, depth * 0.8f);
+        var button = Sinking(TouchArea(width, height).With(shadow, lip), face, depth * 0.8f);
         (button.Image, button.DisabledAlpha) = (face, 0.55f);
         return button;
     }
