@@ -10,5 +10,6 @@ public static class GameContent
     {
         Scene.Register(FirstScene, PlayScene.Build);
         JsonAsset.AddLoader<GameSetupRawConfig>();
+        RunContent.Register();
     }
 }

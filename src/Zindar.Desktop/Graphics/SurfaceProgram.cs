@@ -51,6 +51,7 @@ sealed unsafe class SurfaceProgram
         "ViewProjection" => view => Set(at, view.ViewProjection),
         "Eye" => view => gl.Uniform3(at, view.Eye),
         "ToSun" => view => gl.Uniform3(at, view.ToSun),
+        "Glow" => view => gl.Uniform4(at, view.Glow),
         "SunLight" => view => Set(at, view.SunLight),
         "AmbientLight" => view => Set(at, view.AmbientLight),
         "FogRange" => view => gl.Uniform2(at, view.FogStart, view.FogEnd),

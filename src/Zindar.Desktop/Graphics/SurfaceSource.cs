@@ -52,12 +52,14 @@ static class SurfaceSource
         uniform vec4 FogColor;
         uniform vec4 SkyColor;
         uniform vec4 GroundColor;
+        uniform vec4 Glow;
 
         vec3 Backdrop()
         {
-            float rise = fromEye.y * inversesqrt(dot(fromEye, fromEye));
-            float near = 1.0 - min(abs(rise) * 2.7, 1.0);
-            return mix(rise > 0.0 ? SkyColor.rgb : GroundColor.rgb, FogColor.rgb, near * mix(near, 1.0, 0.35));
+            vec3 way = normalize(fromEye);
+            float low = 1.0 - min(abs(way.y) * 3.2, 1.0);
+            vec3 haze = mix(way.y > 0.0 ? SkyColor.rgb : GroundColor.rgb, FogColor.rgb, low * mix(low, 1.0, 0.45));
+            return mix(haze, vec3(1.0), Glow.w * smoothstep(0.986, 0.9975, dot(way, Glow.xyz)));
         }
 
         """;

@@ -11,6 +11,9 @@ public static class Atmosphere
 
     public static Color GroundColor { get; set; } = Color.Black;
 
+    /// <summary>How brightly, from 0 to 1, the haze glows just above the horizon ahead of the camera.</summary>
+    public static float Glow { get; set; }
+
     /// <summary>The distance from the camera at which fog begins.</summary>
     public static float FogStart { get; set; } = 20;
 

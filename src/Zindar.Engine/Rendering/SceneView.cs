@@ -3,6 +3,9 @@ namespace Zindar.Engine.Rendering;
 /// <summary>What all of a frame's drawing shares: the camera, the light and the fog.</summary>
 public sealed class SceneView
 {
+    /// <summary>The slope from the eye up to the middle of the glow.</summary>
+    const float GlowRise = 0.045f;
+
     Matrix4x4 toCamera;
     Vector2 slope;
     float reach;
@@ -15,6 +18,10 @@ public sealed class SceneView
     public Matrix4x4 Facing { get; private set; }
 
     public Vector3 ToSun { get; private set; }
+
+    /// <summary>The direction of the haze's glow, and in w its strength.</summary>
+    public Vector4 Glow { get; private set; }
+
     public Color SunLight { get; private set; }
     public Color AmbientLight => Atmosphere.AmbientLight;
     public Color SkyColor => Atmosphere.Sky?.Color ?? FogColor;
@@ -34,10 +41,12 @@ public sealed class SceneView
         reach = Math.Min(camera.FarPlane, FogEnd);
         layerReach = camera.LayerCullDistances;
 
+        var ahead = (camera.Transform.Forward with { Y = 0 }).Normalized();
+        Glow = new Vector4((ahead with { Y = GlowRise }).Normalized(), Atmosphere.Glow);
+
         var sun = Light.Sun;
-        var strength = sun?.Intensity ?? 0;
         ToSun = -sun?.Transform.Forward ?? Vector3.UnitY;
-        SunLight = (sun?.Color ?? Color.White) * new Color(strength, strength, strength);
+        SunLight = sun?.Color.Scaled(sun.Intensity) ?? Color.Black;
     }
 
     /// <summary>False for what lies wholly outside the view, beyond the fog or beyond its layer's distance.</summary>

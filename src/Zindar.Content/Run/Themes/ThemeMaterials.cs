@@ -1,0 +1,25 @@
+namespace Zindar.Content;
+
+/// <summary>The materials whose colour follows the runner's. Roads are built with them, and themes colour them.</summary>
+static class ThemeMaterials
+{
+    public static readonly Color Tarmac = Color.Hex(0x1C1440);
+
+    public static Material Scenery => field ??= new Material(RunShaders.Scenery);
+
+    /// <summary>The bright parts of the scenery.</summary>
+    public static Material Accent => field ??= new Material(RunShaders.Scenery);
+
+    public static Material Buildings => field ??= new Material(RunShaders.Building).With("_WindowColor", Color.Hex(0xFFDE9A));
+
+    /// <summary>The light that the runner throws on the road.</summary>
+    public static Material Underglow => field ??= new Material(RunShaders.Neon);
+
+    public static Material Road(Color surface) => new(RunShaders.Road) { Color = surface };
+
+    static Material With(this Material material, string property, Color color)
+    {
+        material.SetColor(property, color);
+        return material;
+    }
+}
