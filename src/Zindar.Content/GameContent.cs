@@ -11,5 +11,6 @@ public static class GameContent
         Scene.Register(FirstScene, PlayScene.Build);
         JsonAsset.AddLoader<GameSetupRawConfig>();
         RunContent.Register();
+        JsonAsset.AddLoader<LevelZindarData>();
     }
 }

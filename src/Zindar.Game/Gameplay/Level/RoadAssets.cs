@@ -1,0 +1,64 @@
+namespace Zindar.Game.Gameplay;
+
+/// <summary>The resource paths of what a run loads. The content registers its templates under the same paths.</summary>
+public static class RoadAssets
+{
+    public const string Prefabs = "LevelZindar/Prefabs/";
+
+    public const string Tower = Prefabs + "LevelZindarTower";
+    public const string Coin = Prefabs + "RoadCoin";
+    public const string Sprint = Prefabs + "RoadSprint";
+    public const string Shield = Prefabs + "RoadShield";
+    public const string DoubleTower = Prefabs + "RoadDoubleTower";
+    public const string FinishLine = Prefabs + "LevelZindarFinishLine";
+    public const string Chest = Prefabs + "chest";
+    public const string Ribbon = "Coloured_ribbon/ColorRibbon";
+    public const string Springboard = Prefabs + "LevelZindarJump";
+    public const string Trail = Prefabs + "LevelZindarTrail";
+    public const string Glow = Prefabs + "LevelZindarUnbeatableEffect";
+    public const string BigHitBurst = Prefabs + "Towner_Fire_Crash";
+    public const string SmallHitBurst = Prefabs + "Towner_Crash_Particle";
+    public const string ShieldBurst = Prefabs + "ShieldDisableParticle";
+    public const string BlockBurst = Prefabs + "TownerParticle";
+    public const string Snowfall = Prefabs + "Snowplay";
+    public const string SnowBlock = Prefabs + "SnowBlock";
+    public const string SnowBrush = Prefabs + "SnowRaycast";
+    public const string CityCube = Prefabs + "LevelZindarCityCube";
+
+    /// <summary>Both a template and a material.</summary>
+    public const string Carpet = Prefabs + "LevelZindarCarpet";
+
+    public const string GlowMaterial = Prefabs + "LevelZindarAlphaTowerItem";
+    public const string SnowRoadMaterial = Prefabs + "LevelZindarRoad";
+    public const string BlackMask = Prefabs + "BlackMask";
+
+    /// <summary>The material property that says where snow has been ploughed away.</summary>
+    public const string SnowMaskProperty = "_SnowTex";
+
+    public const string EndlessRoadName = "Road Endless";
+
+    public static string MusicRoadName(int roadType) => FormattableString.Invariant($"Road Music {roadType}");
+
+    public static string Road(string name) => "LevelZindar/Levels/" + name;
+
+    public static string BlockMesh(int skin) => FormattableString.Invariant($"Models/Model_{skin}");
+
+    /// <summary>A new instance, at its parent's origin.</summary>
+    internal static SceneObject Make(string path, Transform parent, Vector3 localPosition = default) =>
+        Resources.Require<Template>(path).Instantiate().PutUnder(parent, localPosition);
+
+    /// <summary>An idle instance from the pool, or a new one. Hand it back with <see cref="Recycle"/>.</summary>
+    internal static SceneObject Reuse(Template template, Transform parent, Vector3 localPosition = default) =>
+        QuixResourceManager.Instance.GetInstantiateObjectByTemplate(template).PutUnder(parent, localPosition);
+
+    internal static void Recycle(SceneObject instance) => QuixResourceManager.Instance.ReleaseInstantiateObject(instance);
+
+    /// <summary>Makes the object a child that is neither turned nor scaled.</summary>
+    internal static SceneObject PutUnder(this SceneObject child, Transform parent, Vector3 localPosition = default)
+    {
+        child.Transform.SetParent(parent, keepWorldPose: false);
+        child.Transform.ResetLocal();
+        child.Transform.LocalPosition = localPosition;
+        return child;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zindar.Game.Gameplay;
+
+/// <summary>How a theme looks while the runner has one particular colour.</summary>
+public sealed record ColorData
+{
+    public Color SkyboxColor = Color.White;
+    public Color FogColor = Color.White;
+    public Color AmbientLightColor = Color.White;
+    public Color TowerItemColor = Color.White;
+
+    /// <summary>The glow on the runner's blocks.</summary>
+    public Color TowerUnbeatableColor = Color.White;
+
+    public Color TrailColor = Color.White;
+    public Color RoadLightGlow = Color.White;
+    public Color ThemeMaterialColor1 = Color.White;
+    public Color ThemeMaterialColor2 = Color.White;
+    public Color ThemeMaterialColor3 = Color.White;
+    public Color ThemeMaterialColor4 = Color.White;
+
+    /// <summary>Moves the colours of the scene part of the way. Those of the runner never blend.</summary>
+    internal void BlendTowards(ColorData target, float share)
+    {
+        SkyboxColor = Color.Lerp(SkyboxColor, target.SkyboxColor, share);
+        FogColor = Color.Lerp(FogColor, target.FogColor, share);
+        AmbientLightColor = Color.Lerp(AmbientLightColor, target.AmbientLightColor, share);
+        RoadLightGlow = Color.Lerp(RoadLightGlow, target.RoadLightGlow, share);
+        ThemeMaterialColor1 = Color.Lerp(ThemeMaterialColor1, target.ThemeMaterialColor1, share);
+        ThemeMaterialColor2 = Color.Lerp(ThemeMaterialColor2, target.ThemeMaterialColor2, share);
+        ThemeMaterialColor3 = Color.Lerp(ThemeMaterialColor3, target.ThemeMaterialColor3, share);
+        ThemeMaterialColor4 = Color.Lerp(ThemeMaterialColor4, target.ThemeMaterialColor4, share);
+    }
+}

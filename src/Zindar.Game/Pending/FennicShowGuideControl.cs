@@ -1,0 +1,6 @@
+namespace Zindar.Game.Screens;
+
+public sealed class FennicShowGuideControl : Singleton<FennicShowGuideControl>
+{
+    public bool ShouldShowGuideArrow() => false;
+}

@@ -1,0 +1,6 @@
+namespace Zindar.Engine.Splines;
+
+public sealed class RoadGenerator : Component
+{
+    public List<MeshRenderer> Pieces { get; } = [];
+}
