@@ -1,6 +1,0 @@
-namespace Zindar.Engine.Splines;
-
-public sealed class RoadGenerator : Component
-{
-    public List<MeshRenderer> Pieces { get; } = [];
-}
