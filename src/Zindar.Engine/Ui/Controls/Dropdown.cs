@@ -9,7 +9,7 @@ public sealed class Dropdown : Control, IPressHandler
 
     public event Action<int>? Changed;
 
-    public Text Caption { get; set; } = null!;
+    public Text? Caption { get; set; }
 
     /// <summary>One line of the unfolded list: a button with a text in it.</summary>
     public Template OptionTemplate { get; set; } = null!;
@@ -31,7 +31,7 @@ public sealed class Dropdown : Control, IPressHandler
         }
     }
 
-    protected override void OnEnable() => ShowChoice();
+    protected override void Start() => ShowChoice();
 
     protected override void OnDisable() => Fold();
 
@@ -65,9 +65,5 @@ public sealed class Dropdown : Control, IPressHandler
         unfolded = null;
     }
 
-    void ShowChoice()
-    {
-        if (IsRunning)
-            Caption.Value = Options.ElementAtOrDefault(Value) ?? "";
-    }
+    void ShowChoice() => Caption?.Value = Options.ElementAtOrDefault(Value) ?? "";
 }

@@ -7,7 +7,7 @@ public sealed class InputField : Control, IPressHandler, ISelectionHandler
 
     public event Action<string>? Changed;
 
-    public Text Label { get; set; } = null!;
+    public Text? Label { get; set; }
 
     /// <summary>Shown while the field is empty and not being typed in.</summary>
     public SceneObject? Placeholder { get; set; }
@@ -26,9 +26,9 @@ public sealed class InputField : Control, IPressHandler, ISelectionHandler
         }
     } = "";
 
-    bool IsFocused => UiEvents.Selected == SceneObject;
+    bool IsFocused => IsAlive && UiEvents.Selected == SceneObject;
 
-    protected override void OnEnable() => Refresh();
+    protected override void Start() => Refresh();
 
     protected override void OnDisable()
     {
@@ -64,10 +64,7 @@ public sealed class InputField : Control, IPressHandler, ISelectionHandler
 
     void Refresh()
     {
-        if (!IsRunning)
-            return;
-
-        Label.Value = IsFocused ? Value + Caret : Value;
+        Label?.Value = IsFocused ? Value + Caret : Value;
         Placeholder?.SetActive(Value == "" && !IsFocused);
     }
 }
