@@ -6,6 +6,18 @@ static class RunContent
     public static void Register()
     {
         RoadTemplates.Register();
+        Themes.Register();
         BlockSkins.Register();
+        TowerTemplates.Register();
+        RoadObjectTemplates.Register();
+        EffectTemplates.Register();
     }
+
+    /// <summary>Registers a template that is built by furnishing an empty root.</summary>
+    public static void Template(string path, Action<SceneObject> furnish) => Resources.RegisterTemplate(path, () =>
+    {
+        var root = new SceneObject(path);
+        furnish(root);
+        return root;
+    });
 }

@@ -3,8 +3,6 @@ namespace Zindar.Content;
 /// <summary>The colours, materials and small shapes that the run's objects share, and short ways to put them together.</summary>
 static class RunArt
 {
-    public const string Prefabs = "LevelZindar/Prefabs/";
-
     public static readonly Color Red = Color.Hex(0xFF4D6D);
     public static readonly Color Yellow = Color.Hex(0xFFD23F);
     public static readonly Color Cyan = Color.Hex(0x2EE6FF);
@@ -18,6 +16,7 @@ static class RunArt
     public static Material Neon => field ??= new Material(RunShaders.Neon);
     public static Material Paper => field ??= new Material(RunShaders.Paper);
     public static Material Spark => field ??= new Material(RunShaders.Spark);
+    public static Material Streak => field ??= new Material(RunShaders.Streak);
 
     /// <summary>A soft spot of light, one unit across.</summary>
     public static Mesh Halo => field ??= Rings("Halo", (0, 1), (0.18f, 0.6f), (0.34f, 0.18f), (0.5f, 0));

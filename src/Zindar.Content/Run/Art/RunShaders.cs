@@ -67,6 +67,12 @@ static class RunShaders
         }
         """);
 
+    /// <summary>Lit vertex colour, snowed over where "_SnowTex" is bright.</summary>
+    public static Shader Springboard { get; } = new("Springboard", Blend.Opaque, """
+        uniform sampler2D _SnowTex;
+        vec4 Surface() { return vec4(mix(tint.rgb, vec3(1.0), texture(_SnowTex, uv).r * 0.6) * light, 1.0); }
+        """);
+
     /// <summary>Light laid over a block.</summary>
     public static Shader BlockGlow { get; } = new("BlockGlow", Blend.Additive, """
         uniform vec4 _GlowColor;
@@ -102,6 +108,9 @@ static class RunShaders
 
     /// <summary>Like <see cref="Neon"/>, but white-hot.</summary>
     public static Shader Spark { get; } = Untextured("Spark", Blend.Additive, "_Color * vec4(tint.rgb + 0.4, tint.a * 1.6)");
+
+    /// <summary>Like <see cref="Neon"/>, but fading to nothing at the bottom of its uv.</summary>
+    public static Shader Streak { get; } = Untextured("Streak", Blend.Additive, "_Color * tint * vec4(1, 1, 1, 1.0 - uv.y)");
 
     static Shader Untextured(string name, Blend blend, string color) =>
         new(name, blend, $"uniform vec4 _Color; vec4 Surface() {{ return {color}; }}") { IsTwoSided = true };

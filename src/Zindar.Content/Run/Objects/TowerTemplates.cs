@@ -1,0 +1,42 @@
+namespace Zindar.Content;
+
+/// <summary>Towers, their blocks, and what the runner's own tower carries.</summary>
+static class TowerTemplates
+{
+    static readonly Template Block = new("Block", () =>
+    {
+        var block = new SceneObject("Block");
+        block.Add<LevelZindarTowerItem>();
+        block.Child("LOD0").Add<MeshRenderer>();
+        return block;
+    });
+
+    static readonly Template GuideArrow = new("GuideArrow", () =>
+    {
+        var arrow = new SceneObject("GuideArrow");
+        arrow.Shows(PropModels.Arrow, RunArt.Painted);
+        return arrow;
+    });
+
+    public static void Register()
+    {
+        foreach (var (name, color) in ((string, Color)[])[("red", RunArt.Red), ("yellow", RunArt.Yellow), ("blue", RunArt.Cyan)])
+            Resources.Register($"{RoadAssets.Prefabs}LevelZindarItem{name}", () => new Material(RunShaders.Block) { Color = color });
+        Resources.Register(RoadAssets.GlowMaterial, () => new Material(RunShaders.BlockGlow));
+
+        RunContent.Template(RoadAssets.Tower, tower => tower.Add(new LevelZindarTower { blockTemplate = Block, guide = GuideArrow }));
+        RunContent.Template(RoadAssets.Glow, glow =>
+            glow.Add(new MeshRenderer { SharedMaterial = Resources.Require<Material>(RoadAssets.GlowMaterial) }));
+        RunContent.Template(RoadAssets.Trail, Trail);
+    }
+
+    static void Trail(SceneObject trail)
+    {
+        trail.Add(new TrailRenderer { SharedMaterial = RunArt.Neon, Width = 0.82f, Length = 3.6f, Lifetime = 0.3f });
+
+        var underglow = trail.Child("Underglow", new Vector3(0, -0.14f, -0.1f));
+        underglow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        underglow.Transform.LocalScale = new Vector3(2.6f);
+        underglow.Shows(RunArt.Halo, ThemeMaterials.Underglow);
+    }
+}
