@@ -3,11 +3,27 @@ namespace Zindar.Content;
 /// <summary>The scene in which the whole game is played.</summary>
 static class PlayScene
 {
+    /// <summary>Steering is measured through the UI camera: at this size, a third of the window crosses the road.</summary>
+    const float UiCameraSize = 16f / 3;
+
     public static void Build()
     {
+        Atmosphere.GroundColor = Color.Hex(0x170F36);
+        Atmosphere.FogStart = 22;
+        Atmosphere.Glow = 0.2f;
+
         var rig = new SceneObject("LevelZindarController");
-        var camera = new SceneObject("Main Camera", rig.Transform);
+        rig.Add<SplineFollower>();
+        rig.Add(new LevelZindarSpeedUpEffect { SpeedUpAnimationTemplate = EffectTemplates.SpeedUp });
+
+        // The sun travels with the runner, so that blocks look the same whichever way the road turns.
+        rig.Child("Sun").Add(new Light { Intensity = 0.42f }).Transform.LocalEulerAngles = new Vector3(64, 12, 0);
+
+        var camera = rig.Child("Main Camera");
         camera.Add<Camera>();
-        new SceneObject("UI Camera").Add(new Camera { IsOrthographic = true });
+        var gameCamera = camera.Add(new CameraController { layerCullDistances = [.. new float[Camera.LayerCount]] });
+        new SceneObject("QuixWorld").Add(new QuixWorld { gameCamera = gameCamera });
+
+        new SceneObject("UI Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = UiCameraSize });
     }
 }
