@@ -1,0 +1,52 @@
+namespace Zindar.Game.Screens;
+
+/// <summary>Opens and closes the screens that belong to each state of a run.</summary>
+public static class TovelUIRouter
+{
+    /// <summary>Seconds for which a won run's display stays before the result replaces it.</summary>
+    const float SuccessDelay = 0.5f;
+
+    static bool IsEndless => QuixData.Mode == GameMode.Endless;
+
+    static string InPlayDisplay =>
+        IsEndless ? "TovelEndlessPlayView"
+        : LevelZindarTheme.isMusicTheme ? "TovelMusicGamePlayView"
+        : "TovelGamePlayView";
+
+    public static void RouteUIUponGameStateChanged(GameState previousState, GameState currentState)
+    {
+        switch (currentState)
+        {
+            case GameState.GameLoading:
+                TovelGameLevelLoadingView.ShowLoadingView();
+                break;
+            case GameState.GameReady:
+                TovelGameLevelLoadingView.DismissLoadingView();
+                TovelLevelLoadCutScene.DismissCutScene();
+                Views.Show(IsEndless ? "TovelEndlessStartPlayView" : "TovelStartPlayView");
+                break;
+            case GameState.Gameplay when previousState == GameState.GamePause:
+                Views.CloseTop();
+                break;
+            case GameState.Gameplay:
+                Views.ReplaceTop(InPlayDisplay);
+                break;
+            case GameState.GamePause:
+                Views.Show(IsEndless ? "TovelEndlessGamePauseView" : "TovelGamePauseView", hidePrevious: false);
+                break;
+            case GameState.GameFinished:
+                ShowResult();
+                break;
+        }
+    }
+
+    static void ShowResult()
+    {
+        if (IsEndless)
+            Views.ReplaceTop("TovelEndlessGameOverView");
+        else if (QuixWorld.Instance.gameOverType == GameOverType.Success)
+            DelayInvokeUtils.Instance.DelayInvoke(() => Views.ReplaceTop("TovelGameSuccessView"), SuccessDelay, false);
+        else
+            Views.ReplaceTop("TovelGamefailedView");
+    }
+}
