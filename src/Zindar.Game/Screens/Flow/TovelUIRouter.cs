@@ -45,7 +45,7 @@ public static class TovelUIRouter
         if (IsEndless)
             Views.ReplaceTop("TovelEndlessGameOverView");
         else if (QuixWorld.Instance.gameOverType == GameOverType.Success)
-            DelayInvokeUtils.Instance.DelayInvoke(() => Views.ReplaceTop("TovelGameSuccessView"), SuccessDelay, false);
+            DelayInvokeUtils.Instance.DelayInvoke(() => Views.ReplaceTop("TovelGameSuccessView"), SuccessDelay);
         else
             Views.ReplaceTop("TovelGamefailedView");
     }
