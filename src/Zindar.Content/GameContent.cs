@@ -10,6 +10,7 @@ public static class GameContent
     {
         Scene.Register(FirstScene, PlayScene.Build);
         JsonAsset.AddLoader<GameSetupRawConfig>();
+        JsonAsset.AddLoader<GameCategoryGoodsModel>();
         RunContent.Register();
         JsonAsset.AddLoader<LevelZindarData>();
     }

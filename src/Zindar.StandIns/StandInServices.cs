@@ -7,5 +7,6 @@ public static class StandInServices
     public static void Install()
     {
         BackendStandIns.Install();
+        ISoundPool.Create = _ => new SilentSoundPool();
     }
 }

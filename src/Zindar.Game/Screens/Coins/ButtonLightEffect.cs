@@ -30,7 +30,7 @@ public sealed class ButtonLightEffect : EventTrigger
     Tween Sweep(RectTransform light, int direction)
     {
         var end = direction * (m_Width + light.Width) / 2;
-        light.Transform.LocalPosition = light.Transform.LocalPosition with { X = -end };
-        return light.Transform.TweenLocalX(end, SweepSeconds).WithEase(Ease.Linear);
+        light.LocalPosition = light.LocalPosition with { X = -end };
+        return light.TweenLocalX(end, SweepSeconds).WithEase(Ease.Linear);
     }
 }

@@ -30,8 +30,7 @@ public sealed class TovelLoadingView : Component
         else if (m_CurrentFillAmount >= 0)
         {
             m_FillImg.FillAmount = m_CurrentFillAmount += s_DeltaFillAmount;
-            var knob = m_Slider.Transform;
-            knob.LocalPosition = new Vector3((m_CurrentFillAmount - 0.5f) * m_Fill.Width, knob.LocalPosition.Y, 0);
+            m_Slider.LocalPosition = new Vector3((m_CurrentFillAmount - 0.5f) * m_Fill.Width, m_Slider.LocalPosition.Y, 0);
         }
     }
 }

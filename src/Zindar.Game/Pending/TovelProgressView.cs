@@ -1,0 +1,3 @@
+namespace Zindar.Game.Screens;
+
+public sealed class TovelProgressView : Component;

@@ -1,0 +1,6 @@
+namespace Zindar.Game.Economy;
+
+public static class TovelPurchaseStoreView
+{
+    public static void ShowShopView() { }
+}
