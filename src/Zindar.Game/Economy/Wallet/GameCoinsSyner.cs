@@ -62,7 +62,7 @@ public sealed class GameCoinsSyner
         List<PavaUserCoinsChangeItem> upload = [.. mCoinsChangeList];
         mCoinsChangeList.Clear();
         SaveJournal();
-        Client.UpdateCoinsChangeList(upload, null, (_, _) =>
+        Client.UpdateCoinsChangeList(upload, null, (_, _, _) =>
         {
             mCoinsChangeList.AddRange(upload);
             SaveJournal();
