@@ -3,11 +3,10 @@ namespace Zindar.Content;
 /// <summary>The scene in which the whole game is played.</summary>
 static class PlayScene
 {
-    /// <summary>Steering is measured through the UI camera: at this size, a third of the window crosses the road.</summary>
-    const float UiCameraSize = 16f / 3;
-
     public static void Build()
     {
+        Launcher.Build();
+
         Atmosphere.GroundColor = Color.Hex(0x170F36);
         Atmosphere.FogStart = 22;
         Atmosphere.Glow = 0.2f;
@@ -23,7 +22,5 @@ static class PlayScene
         camera.Add<Camera>();
         var gameCamera = camera.Add(new CameraController { layerCullDistances = [.. new float[Camera.LayerCount]] });
         new SceneObject("QuixWorld").Add(new QuixWorld { gameCamera = gameCamera });
-
-        new SceneObject("UI Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = UiCameraSize });
     }
 }

@@ -1,0 +1,6 @@
+namespace Zindar.Game.Economy;
+
+public class PurchaseCoinsManager : MonoSingleton<PurchaseCoinsManager>
+{
+    public void InitPurchaseData() { }
+}
