@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Zindar.Tests.Services;
+
+/// <summary>A real web server on a free loopback port.</summary>
+sealed class LoopbackServer : IDisposable
+{
+    readonly WebApplication app;
+
+    /// <param name="answer">Gives the status and the body; a null body keeps the caller waiting until it gives up.</param>
+    public LoopbackServer(Func<Received, (int Status, string? Body)> answer)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(options => options.Listen(IPAddress.Loopback, 0));
+        app = builder.Build();
+        app.Run(async context =>
+        {
+            var request = new Received(
+                context.Request.Method,
+                context.Features.Get<IHttpRequestFeature>()!.RawTarget,
+                context.Request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
+                await new StreamReader(context.Request.Body).ReadToEndAsync());
+            var (status, body) = answer(request);
+            Requests.Enqueue(request);
+            if (body is null)
+                await Task.Delay(Timeout.Infinite, context.RequestAborted);
+
+            context.Response.StatusCode = status;
+            if (body is { Length: > 0 })
+                await context.Response.WriteAsync(body);
+        });
+        app.StartAsync().GetAwaiter().GetResult();
+        Url = app.Urls.Single();
+    }
+
+    public string Url { get; }
+
+    public ConcurrentQueue<Received> Requests { get; } = [];
+
+    /// <summary>Drops whatever is still waiting for an answer.</summary>
+    public void Dispose()
+    {
+        app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+    }
+}
+
+static class ServerExtensions
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Runs frames in which no game time passes until another thread has brought the condition about.</summary>
+    public static void UntilAnswered(this TestHost host, Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Frame(0);
+            return condition();
+        }, Patience), "No answer came.");
+}
