@@ -26,12 +26,7 @@ public sealed class PurchaseInput : PavaAPIInput
 
     public static PurchaseInput For(PavaIAPProductInfo product) => new()
     {
-        purchase_data = new PavaShopReceiptInfo
-        {
-            data = product.base64Receipt,
-            udid = product.productId,
-            is_sandbox = GameSetup.InDebugMode ? "true" : "false",
-        },
+        purchase_data = new PavaShopReceiptInfo(product.base64Receipt, product.productId, GameSetup.InDebugMode ? "true" : "false"),
         sku = product.sku,
         product_id = product.productId,
         transaction_id = product.transactionId,
@@ -40,12 +35,10 @@ public sealed class PurchaseInput : PavaAPIInput
     };
 }
 
-public sealed class PavaShopReceiptInfo
+/// <param name="data">The receipt, as Base64.</param>
+/// <param name="udid">The product's id.</param>
+public sealed record PavaShopReceiptInfo(string? data, string? udid, string is_sandbox)
 {
-    public string? data;
-    public string? udid;
-    public string? is_sandbox;
-
     /// <summary>Proves to the server that the receipt comes from the game.</summary>
     public string sec => Md5.Hex(ServiceSettings.Current.ReceiptWord + data + udid + is_sandbox);
 }
