@@ -20,7 +20,7 @@ public sealed class PlaceholderPlayer
     public bool FailsToPlay { get; set; }
 
     /// <summary>The full-screen ad that is showing.</summary>
-    public PlaceholderAdView? Card { get; private set; }
+    public PlaceholderCardView? Card { get; private set; }
 
     /// <summary>Raises a network's event as a real one would, from a thread of its own.</summary>
     /// <remarks>
@@ -56,7 +56,7 @@ public sealed class PlaceholderPlayer
     IEnumerator PlayCard(PlaceholderShow show)
     {
         var hold = Time.Hold();
-        var card = Card = Open(PlaceholderAdView.CardPath, show);
+        var card = Card = Open<PlaceholderCardView>(PlaceholderCardView.Path, show);
         var left = AdSeconds;
         card.ShowCountdown(left, AdSeconds, show.MayCloseEarly);
         yield return null;
@@ -85,7 +85,7 @@ public sealed class PlaceholderPlayer
 
     static IEnumerator PlayBanner(PlaceholderShow show)
     {
-        var banner = Open(PlaceholderAdView.BannerPath(show.Edge), show);
+        var banner = Open<PlaceholderAdView>(PlaceholderAdView.BannerPath(show.Edge), show);
         yield return null;
 
         show.Began?.Invoke();
@@ -96,9 +96,9 @@ public sealed class PlaceholderPlayer
         show.Closed?.Invoke(true);
     }
 
-    static PlaceholderAdView Open(string templatePath, PlaceholderShow show)
+    static T Open<T>(string templatePath, PlaceholderShow show) where T : PlaceholderAdView
     {
-        var view = Resources.Require<Template>(templatePath).Instantiate().Get<PlaceholderAdView>()!;
+        var view = Resources.Require<Template>(templatePath).Instantiate().Get<T>()!;
         view.SceneObject.KeepAcrossScenes();
         view.Present(show.Network, show.Format, show.Clicked);
         return view;

@@ -21,7 +21,8 @@ public sealed class TestAds : Component
     public static PavaMonetizationAdsInitializationModel GetMonetizationAdsInitializationModel(
         AdFormat format, string assetName)
     {
-        var config = GameJson.Read<PavaTestAnalysisAdsConfig>(Resources.Load<TextAsset>($"{ConfigFolder}/{assetName}")?.Text)
+        var file = Resources.FileOf($"{ConfigFolder}/{assetName}.json");
+        var config = GameJson.Read<PavaTestAnalysisAdsConfig>(File.Exists(file) ? File.ReadAllText(file) : null)
             ?? throw new FormatException($"The demo configuration \"{assetName}\" is missing or cannot be read.");
 
         foreach (var platform in Enum.GetValues<AdPlatform>().Where(each => !Options.isPlatformAvailable(each.ToString())))
