@@ -8,5 +8,6 @@ public static class StandInServices
     {
         BackendStandIns.Install();
         ISoundPool.Create = _ => new SilentSoundPool();
+        StandInAdNetworks.Install();
     }
 }

@@ -3,8 +3,8 @@ namespace Zindar.Engine.Ui;
 /// <summary>The colours that a text's tags can name, in shades that read well on a dark ground.</summary>
 static class TagColors
 {
-    /// <summary>A name or "#rrggbb"; null for anything else.</summary>
-    public static Color? Parse(ReadOnlySpan<char> name) => name switch
+    /// <summary>A name in any letter case, or "#rrggbb"; null for anything else.</summary>
+    public static Color? Parse(ReadOnlySpan<char> name) => name.ToString().ToLowerInvariant() switch
     {
         "white" => Color.White,
         "black" => Color.Hex(0x000000),

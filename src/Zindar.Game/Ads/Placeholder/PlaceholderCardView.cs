@@ -6,7 +6,7 @@ public sealed class PlaceholderCardView : PlaceholderAdView
     public const string Path = "Ads/PlaceholderCard";
 
     public Text secondsLeft = null!;
-    public Image progress = null!;
+    public Slider progress = null!;
     public Text status = null!;
     public SceneObject doneMark = null!;
     public Button continueButton = null!;
@@ -24,7 +24,7 @@ public sealed class PlaceholderCardView : PlaceholderAdView
     public void ShowCountdown(float left, float length, bool mayCloseEarly)
     {
         var isOver = left <= 0;
-        progress.FillAmount = 1 - left / length;
+        progress.Value = 1 - left / length;
         secondsLeft.ShowNumber((int)MathF.Ceiling(left));
         secondsLeft.SceneObject.SetActive(!isOver);
         doneMark.SetActive(isOver);
