@@ -106,7 +106,8 @@ public partial class QuixAudioManager
     }
 
     static Transform ChildOf(Transform parent, string name) =>
-        parent.Children.FirstOrDefault(child => child.SceneObject.Name == name) ?? new SceneObject(name, parent).Transform;
+        parent.Children.FirstOrDefault(child => child.SceneObject.Name == name)
+        ?? new SceneObject(name, parent).Transform;
 
     AudioData NewVoice()
     {

@@ -32,7 +32,8 @@ public partial class AssetUtils : Component
 
     public static Sprite? GetSprite(string? name, string? path = null) => Get<Sprite>(name, path, DEFAULT_SPRITE_PATH);
 
-    public static SoundClip? GetSound(string? name, string? path = null) => Get<SoundClip>(name, path, DEFAULT_SOUND_PATH);
+    public static SoundClip? GetSound(string? name, string? path = null) =>
+        Get<SoundClip>(name, path, DEFAULT_SOUND_PATH);
 
     /// <summary>Unlike the others, logs one that is missing.</summary>
     public static Template? GetParticle(string particleName)

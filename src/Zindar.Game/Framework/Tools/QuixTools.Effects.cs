@@ -3,7 +3,8 @@ namespace Zindar.Game.Framework;
 // What an object and everything under it draws.
 public static partial class QuixTools
 {
-    public static void ClearTrails(SceneObject go) => go.GetAllInChildren<TrailRenderer>().ForEach(trail => trail.Clear());
+    public static void ClearTrails(SceneObject go) =>
+        go.GetAllInChildren<TrailRenderer>().ForEach(trail => trail.Clear());
 
     /// <summary>Plays or stops the particles of a whole subtree, children first.</summary>
     public static void SetParticleSystemVisible(SceneObject go, bool visible)

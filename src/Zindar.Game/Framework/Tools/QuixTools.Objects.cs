@@ -89,7 +89,7 @@ public static partial class QuixTools
         }
     }
 
-    /// <summary>Visits the direct children. Hidden ones are visited whatever <paramref name="ignoreHide"/> says.</summary>
+    /// <summary>Visits the direct children, hidden ones too, whatever <paramref name="ignoreHide"/> says.</summary>
     public static void ForeachChild(Transform? node, Action<Transform>? callback, bool ignoreHide = false)
     {
         if (callback is not null)

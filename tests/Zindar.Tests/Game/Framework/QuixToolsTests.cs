@@ -14,7 +14,11 @@ public class QuixToolsTests
         Assert.Equal((0, 0L, 0f), (QuixTools.ToInt16("70000"), QuixTools.ToInt64(""), QuixTools.ToFloat("x")));
 
         Assert.Equal(
-            ["value = 70000 can not convert to int16", "value =  can not convert to int64", "value:x can not convert to float"],
+            [
+                "value = 70000 can not convert to int16",
+                "value =  can not convert to int64",
+                "value:x can not convert to float",
+            ],
             host.LogLines);
     });
 
@@ -130,7 +134,8 @@ public class QuixToolsTests
         Assert.Equal("set", QuixTools.ReflectionGetProperty(typeof(Destination), target, "Name", Public));
         Assert.Null(QuixTools.ReflectionMethod(typeof(string), "", "Nothing", Public));
         Assert.Contains("System.String 中不存在方法 Nothing", host.LogLines);
-        Assert.Equal((typeof(CSVTable), typeof(Assert)), (QuixTools.GetType(typeof(CSVTable).FullName!), QuixTools.GetType("Xunit.Assert")));
+        Assert.Equal(typeof(CSVTable), QuixTools.GetType(typeof(CSVTable).FullName!));
+        Assert.Equal(typeof(Assert), QuixTools.GetType("Xunit.Assert"));
         Assert.Null(QuixTools.GetType("No.Such.Type"));
         Assert.Contains(typeof(QuixLayer), QuixTools.GetAllSubTypes(typeof(Component)));
     });

@@ -86,7 +86,8 @@ public sealed class SaveFileTests : IDisposable
         var original = Written = "coins : 5 : System.Int32\n";
         var save = new SaveFile(folder.Path);
 
-        Assert.Equal((5, "5", 9L, true), (save.Get("coins", 0), save.Get("coins", ""), save.Get("coins", 9L), save.Get("coins", true)));
+        Assert.Equal((5, "5"), (save.Get("coins", 0), save.Get("coins", "")));
+        Assert.Equal((9L, true), (save.Get("coins", 9L), save.Get("coins", true)));
         Assert.Null(save.Get<string?>("name", null));
         save.Flush();
         Assert.Equal(original, Written);
@@ -179,7 +180,8 @@ public sealed class SaveFileTests : IDisposable
             var data = CommonDataManager.Instance;
             Assert.Equal((-1, 4), (data.GetValue("coins", -1), data.GetValue("ambry_coins_Main", -1)));
             Assert.Equal((true, 1), (data.GetValue("on", false), data.GetValue("on", 0)));
-            Assert.Equal((long.MaxValue, 0.25, 7L), (data.GetValue("long", 0L), data.GetValue("double", 0.0), data.GetValue("none", 7L)));
+            Assert.Equal((long.MaxValue, 0.25), (data.GetValue("long", 0L), data.GetValue("double", 0.0)));
+            Assert.Equal(7, data.GetValue("none", 7L));
         });
     }
 

@@ -17,7 +17,7 @@ public class UtilityTests
     [InlineData(3725, "01:02:05", "01:02:05", "02:05")]
     [InlineData(93_600, "26:00:00", "26:00:00", "00:00")]
     [InlineData(59.9996f, "00:01:00", "01:00", "01:00")]
-    public void Clock_texts_show_hours_always_when_needed_or_never(float seconds, string always, string needed, string never) =>
+    public void Clock_texts_differ_in_when_they_show_hours(float seconds, string always, string needed, string never) =>
         Assert.Equal(
             (always, needed, never),
             (TimeUtils.GetTimeFormat(seconds), TimeUtils.GetRemainTimeString(seconds), TimeUtils.getTime(seconds)));
@@ -43,7 +43,8 @@ public class UtilityTests
             TimeSpan.FromHours(1),
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue, 3, 1),
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue, 10, 1));
-        host.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "", "", "", [summerTime]));
+        host.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "", "", "", [summerTime]));
         host.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(1_910_000_000_750));
 
         Assert.Equal(1_910_000_000_750, TimeUtils.GetCurrentUTCMilliSeconds());

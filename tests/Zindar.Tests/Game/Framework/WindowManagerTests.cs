@@ -8,7 +8,7 @@ public class WindowManagerTests
     [Theory]
     [InlineData("B", "A covered B, A disappeared B, B appeared A", "B closes, A uncovered B, A appeared B")]
     [InlineData("Glass", "A covered Glass, Glass appeared A", "Glass closes, A uncovered Glass")]
-    public void A_screen_hears_of_being_covered_and_uncovered(string top, string opening, string closing) => Stage.Run(stage =>
+    public void Screens_hear_of_covering_in_order(string top, string opening, string closing) => Stage.Run(stage =>
     {
         Assert.Equal("A appeared ", stage.Hear(() => WindowManagerV2.ShowView("A")));
         Assert.Equal(opening, stage.Hear(() => WindowManagerV2.ShowView(top)));
