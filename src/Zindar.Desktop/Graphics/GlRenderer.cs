@@ -20,10 +20,16 @@ public sealed class GlRenderer
         sceneTarget = new SceneTarget(gl);
         scenePass = new ScenePass(gl, textures);
         uiPass = new UiPass(gl, textures);
+        IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
+
+    public bool Multisamples { get; set; } = true;
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
 
     public void DrawFrame(Letterbox box)
     {
@@ -44,7 +50,7 @@ public sealed class GlRenderer
         if (drawList.Batches.IsEmpty)
             return;
 
-        sceneTarget.Begin(box, drawList.View.GroundColor);
+        sceneTarget.Begin(box, drawList.View.GroundColor, Multisamples);
         DrawCalls += scenePass.Draw(drawList);
         sceneTarget.End(box);
     }

@@ -8,18 +8,19 @@ sealed class SceneTarget(GL gl)
 {
     const int WantedSamples = 4;
 
-    readonly uint samples = (uint)Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    readonly uint smoothSamples = (uint)Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
     readonly uint framebuffer = gl.GenFramebuffer();
     readonly uint color = gl.GenRenderbuffer();
     readonly uint depth = gl.GenRenderbuffer();
-    (int Width, int Height) size;
+    (int Width, int Height, uint Samples) size;
 
-    public void Begin(Letterbox box, Color background)
+    public void Begin(Letterbox box, Color background, bool smooth)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (size != (box.Width, box.Height))
+        var wanted = (box.Width, box.Height, smooth ? smoothSamples : 0);
+        if (size != wanted)
         {
-            size = (box.Width, box.Height);
+            size = wanted;
             Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         }
@@ -42,7 +43,7 @@ sealed class SceneTarget(GL gl)
     {
         const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(target, buffer);
-        gl.RenderbufferStorageMultisample(target, samples, format, (uint)size.Width, (uint)size.Height);
+        gl.RenderbufferStorageMultisample(target, size.Samples, format, (uint)size.Width, (uint)size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
     }
 }

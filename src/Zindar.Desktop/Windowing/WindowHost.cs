@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zindar.Desktop.Graphics;
 
@@ -29,10 +30,17 @@ public sealed class WindowHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         var pacer = new FramePacer();
+        var budget = new SmoothingBudget();
         try
         {
             while (!wasSignalled && !events.CloseRequested && !App.WantsToQuit)
-                Frame(pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate));
+            {
+                var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
+                var start = Stopwatch.GetTimestamp();
+                Frame(elapsed);
+                budget.Note(Stopwatch.GetElapsedTime(start));
+                Renderer.Multisamples = budget.AllowsSmoothing || !Renderer.IsSoftware;
+            }
         }
         finally
         {

@@ -19,10 +19,10 @@ static class RunArt
     public static Material Streak => field ??= new Material(RunShaders.Streak);
 
     /// <summary>A soft spot of light, one unit across.</summary>
-    public static Mesh Halo => field ??= Rings("Halo", (0, 1), (0.18f, 0.6f), (0.34f, 0.18f), (0.5f, 0));
+    public static Mesh Halo => field ??= Rings("Halo", 16, (0, 1), (0.18f, 0.6f), (0.34f, 0.18f), (0.5f, 0));
 
     /// <summary>A soft thin ring, one unit across.</summary>
-    public static Mesh Ring => field ??= Rings("Ring", (0.42f, 0), (0.485f, 1), (0.5f, 0));
+    public static Mesh Ring => field ??= Rings("Ring", 48, (0.45f, 0), (0.49f, 1), (0.5f, 0));
 
     /// <summary>A four-pointed glint, one unit across.</summary>
     public static Mesh Glint => field ??= new MeshBuilder()
@@ -42,9 +42,9 @@ static class RunArt
     }
 
     /// <summary>A disc in the xy plane whose alpha runs between the given circles.</summary>
-    static Mesh Rings(string name, params (float Radius, float Alpha)[] circles)
+    static Mesh Rings(string name, int sides, params (float Radius, float Alpha)[] circles)
     {
-        var around = Outlines.Round(32, 1);
+        var around = Outlines.Round(sides, 1);
         var mesh = new MeshBuilder();
         foreach (var (inner, outer) in circles.Zip(circles[1..]))
         {

@@ -13,15 +13,15 @@ static class RunShaders
 
         """;
 
-    /// <summary>The haze, with a star wherever the view passes the middle of a lucky cell of space.</summary>
+    /// <summary>The haze, with a star wherever the view passes a lucky spot in a cell of space.</summary>
     public static Shader Sky { get; } = new("Sky", Blend.Opaque, Hash + """
         vec4 Surface()
         {
             vec3 way = normalize(fromEye);
             vec3 place = way * 70.0;
             float luck = Hash(floor(place));
-            vec3 off = fract(place) - 0.5;
-            float star = max(1.0 - dot(off, off) * 55.0, 0.0) * step(0.62, luck);
+            vec3 off = fract(place) - 0.15 - 0.7 * fract(luck * vec3(17.0, 59.0, 131.0));
+            float star = max(1.0 - dot(off, off) * 60.0, 0.0) * step(0.6, luck);
             float twinkle = 0.55 + abs(fract(Time * 0.25 + luck * 37.0) - 0.5);
             return vec4(Backdrop() + star * twinkle * clamp(way.y * 9.0 - 0.35, 0.0, 1.0), 1.0);
         }
@@ -52,7 +52,7 @@ static class RunShaders
             float halo = max(1.0 - gap / {{Glsl(RoadShape.Verge)}}, 0.0);
             vec3 color = mix(outside < 0.0 ? tarmac : Backdrop(), _GlowColor.rgb, halo * halo * halo * _Brightness * 0.6);
             vec3 neon = mix(_GlowColor.rgb, vec3(1.0), _Brightness * 0.42);
-            return vec4(mix(color, neon, Line(gap, 0.03, pixel)), 1.0);
+            return vec4(mix(color, neon, Line(gap, max(0.03, pixel * 0.6), pixel)), 1.0);
         }
         """);
 
@@ -94,7 +94,7 @@ static class RunShaders
         {
             vec2 inside = clamp((vec2(0.22, 0.25) - abs(fract(uv) - 0.5)) / (fwidth(uv) + 0.001) + 0.5, 0.0, 1.0);
             float luck = Hash(vec3(floor(uv), 7.0));
-            float lamp = luck > 0.62 ? luck * luck : 0.06;
+            float lamp = luck > 0.72 ? luck * luck : 0.03;
             vec3 wall = mix(_Color.rgb * tint.rgb * light, _WindowColor.rgb, inside.x * inside.y * lamp);
             return vec4(mix(Backdrop(), wall, clamp(tint.a, 0.0, 1.0)), 1.0);
         }

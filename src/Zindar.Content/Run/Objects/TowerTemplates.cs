@@ -32,9 +32,11 @@ static class TowerTemplates
 
     static void Trail(SceneObject trail)
     {
-        trail.Add(new TrailRenderer { SharedMaterial = RunArt.Neon, Width = 0.82f, Length = 3.6f, Lifetime = 0.3f });
+        // The runner carries this at its lowest block's middle; both lights belong on the road below.
+        var onRoad = trail.Child("Ribbon", new Vector3(0, -0.14f, 0));
+        onRoad.Add(new TrailRenderer { SharedMaterial = RunArt.Neon, Width = 0.82f, Length = 3.1f, Lifetime = 0.3f });
 
-        var underglow = trail.Child("Underglow", new Vector3(0, -0.14f, -0.1f));
+        var underglow = onRoad.Child("Underglow");
         underglow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         underglow.Transform.LocalScale = new Vector3(2.6f);
         underglow.Shows(RunArt.Halo, ThemeMaterials.Underglow);
