@@ -10,6 +10,8 @@ static class AdTestScene
     const int Columns = 3;
     const float SwitchWidth = 350;
 
+    static readonly Vector2 Pitch = new(364, 112);
+
     static TestDemoDebugOptionManager Choices => TestDemoDebugOptionManager.Instance;
 
     public static void Build()
@@ -61,7 +63,11 @@ static class AdTestScene
     ];
 
     static SceneObject Switches(params Toggle[] switches) => Ui.Group(switches.Select((toggle, i) =>
-        toggle.At((i % Columns - 1.5f) * (SwitchWidth + 14) + 6 + toggle.RectTransform.Width / 2, -(i / Columns) * 112 - 48)));
+    {
+        var (row, column) = Math.DivRem(i, Columns);
+        var left = (column - Columns / 2f) * Pitch.X + 6;
+        return toggle.At(left + toggle.RectTransform.Width / 2, -row * Pitch.Y - 48);
+    }));
 
     static Toggle Switch(Network network, Action toggle) =>
         Switch(network.ToString(), Choices.isPlatformAvailable(network.ToString()), toggle);

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Zindar.Game.Ads;
 
 public delegate void DebugEventLogUpdate(AdFormat format);
@@ -91,8 +89,7 @@ public sealed class DebugEventLogManager : PavaAmbryAdsHelper.Singleton<DebugEve
 
     /// <summary>Gives the panel a text to show in place of the mediation's own configuration.</summary>
     public void SetAdConfigWithPrettyPrintJson(AdFormat format, string json) =>
-        monetizationAdsConfig[format] =
-            GameJson.Read<JsonNode>(json) is { } config ? AdJson.Masked(config, indented: true) : json;
+        monetizationAdsConfig[format] = SafeLog.Mask(json);
 
     /// <summary>Forgets every line, but not the stages and networks seen.</summary>
     public void ClearLogs()

@@ -6,6 +6,13 @@ public sealed class PavaTestAnalysisAdsConfig
     public PavaTestAnalysisManagementConfig? management_config;
     public PavaTestAnalysisPlatformSDKConfig sdk_config = new();
     public PavaTestAnalysisPlacementConfig placement_config = new();
+
+    /// <summary>Takes out a network's settings and its "global" placements.</summary>
+    public void Remove(AdPlatform platform)
+    {
+        sdk_config.Clear(platform);
+        placement_config.global.RemoveAll(text => PavaMonetizationAdsConfigConvert.AdPlatfromSource(text) == platform);
+    }
 }
 
 public sealed class PavaTestAnalysisManagementConfig

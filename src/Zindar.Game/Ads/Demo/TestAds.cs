@@ -26,11 +26,7 @@ public sealed class TestAds : Component
             ?? throw new FormatException($"The demo configuration \"{assetName}\" is missing or cannot be read.");
 
         foreach (var platform in Enum.GetValues<AdPlatform>().Where(each => !Options.isPlatformAvailable(each.ToString())))
-        {
-            config.sdk_config.Clear(platform);
-            config.placement_config.global.RemoveAll(
-                text => PavaMonetizationAdsConfigConvert.AdPlatfromSource(text) == platform);
-        }
+            config.Remove(platform);
 
         var model = PavaMonetizationAdsConfigConvert.ToInitializationModel(config);
         model.internalEventPercentage = 100;

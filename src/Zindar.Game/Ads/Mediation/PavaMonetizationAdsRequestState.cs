@@ -95,7 +95,11 @@ public sealed class PavaMonetizationAdsRequestState
     {
         var key = $"{platform}_{placementId}";
         if (!mStates[adsFormat].TryGetValue(key, out var item))
-            mStates[adsFormat][key] = item = new() { adsFormat = adsFormat, platform = platform, placementId = placementId };
+        {
+            item = new() { adsFormat = adsFormat, platform = platform, placementId = placementId };
+            mStates[adsFormat].Add(key, item);
+        }
+
         return item;
     }
 

@@ -109,5 +109,6 @@ public sealed partial class PavaAdsShowManager
         }
     }
 
-    static Dictionary<string, T> Saved<T>(string key) => GameJson.Read<Dictionary<string, T>>(KeyValueStore.GetString(key)) ?? [];
+    static Dictionary<string, T> Saved<T>(string key) =>
+        GameJson.Read<Dictionary<string, T>>(KeyValueStore.GetString(key)) ?? [];
 }

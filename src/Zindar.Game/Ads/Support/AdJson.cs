@@ -7,13 +7,12 @@ namespace Zindar.Game.Ads;
 static class AdJson
 {
     const string Secret = nameof(PavaMonetizationAdsInitializationSDK.api_key);
-    const string Mask = "****";
 
     static readonly JsonSerializerOptions Indented = new(GameJson.Options) { WriteIndented = true };
 
     /// <summary>For people to read: a secret shows as stars.</summary>
     public static string Masked(object? value, bool indented = false) =>
-        Redacted(value, static owner => owner[Secret] = owner[Secret] is null ? null : Mask, indented);
+        Redacted(value, static owner => owner[Secret] = owner[Secret] is null ? null : SafeLog.Masked, indented);
 
     /// <summary>For saving: a secret is left out.</summary>
     public static string WithoutSecrets(object value) =>

@@ -24,7 +24,8 @@ public class AdMediationTests
     [Fact]
     public void A_round_loads_network_by_network_as_many_as_each_has_room_for() => Play.Engine(static host =>
     {
-        var model = AdBench.Model("facebook#f1", "admob#a1", "applovin#z1", "facebook#f2", "admob#a2", "applovin#z2", "facebook#f3");
+        var model = AdBench.Model(
+            "facebook#f1", "admob#a1", "applovin#z1", "facebook#f2", "admob#a2", "applovin#z2", "facebook#f3");
         foreach (var sdk in new[] { model.SDKs.facebook!, model.SDKs.admob!, model.SDKs.applovin! })
             sdk.max_concurrent_placement_number = 2;
 
@@ -107,8 +108,8 @@ public class AdMediationTests
     public void Unusable_placements_are_skipped_and_the_rest_work() => Play.Engine(static host =>
     {
         var model = AdBench.Model(
-            "fyber#x#1", "6#x#1", "99#x", "count#x", "nobody#x", "admob,vungle#x", "admob#x#many", "", "facebook#1234#3", "admob");
-        model.placementModels[0].placementIdModels.AddRange(AdBench.Model("AdMob#5678").placementModels[0].placementIdModels);
+            "fyber#x#1", "6#x#1", "99#x", "count#x", "nobody#x", "admob,vungle#x", "admob#x#many", "",
+            "facebook#1234#3", "admob", "AdMob#5678");
 
         Assert.Equal(
             [(AdPlatform.fb_an, "1234", 3), (AdPlatform.admob, "", 1), (AdPlatform.admob, "5678", 1)],
@@ -130,7 +131,8 @@ public class AdMediationTests
         });
 
         Assert.DoesNotContain("api_key", File.ReadAllText(save.FileOf(KeyValueStore.FileName)));
-        Play.Engine(save, static host => Assert.Equal(["kept"], new AdBench(host).Start(model: null).Logged(AdLogStage.LoadOK)));
+        Play.Engine(save, static host =>
+            Assert.Equal(["kept"], new AdBench(host).Start(model: null).Logged(AdLogStage.LoadOK)));
     }
 
     [Theory, InlineData(0, 0, -1), InlineData(40, 39, 1), InlineData(40, 40, -1), InlineData(100, 99, 1)]

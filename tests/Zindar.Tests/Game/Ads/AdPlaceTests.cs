@@ -44,7 +44,8 @@ public class AdPlaceTests
         Configure("video,video,interstitial_third_party");
         var outcomes = new List<string>();
         void Show() => PavaAdsShowManager.Instance.ShowAdAfterFinishStage("level_passed", 1, info => outcomes.Add(
-            $"{info.adType} {info.adPlatform} {info.placementId} {info.isAdReady} {info.showSuccess} {info.hasReward} {info.errorMsg}"));
+            $"{info.adType} {info.adPlatform} {info.placementId} "
+            + $"{info.isAdReady} {info.showSuccess} {info.hasReward} {info.errorMsg}"));
 
         Show();
         host.WatchAd();
@@ -54,7 +55,11 @@ public class AdPlaceTests
         Show();
         host.WatchAd();
         Assert.Equal(
-            ["video admob v True True True ", "video fb_an broken True False False unknown", "interstitial applovin i True True False "],
+            [
+                "video admob v True True True ",
+                "video fb_an broken True False False unknown",
+                "interstitial applovin i True True False ",
+            ],
             outcomes);
     });
 
@@ -67,14 +72,18 @@ public class AdPlaceTests
         Configure("card_woody");
 
         var info = Attempt();
-        Assert.Equal((true, "native_ads", "admob", "card_woody"), (info.showSuccess, info.adType, info.adPlatform, info.placementId));
+        Assert.Equal(
+            (true, "native_ads", "admob", "card_woody"),
+            (info.showSuccess, info.adType, info.adPlatform, info.placementId));
     });
 
     [Fact]
     public void Interstitials_keep_their_distance_in_real_time() => Play.Engine(static host =>
     {
-        static (bool, bool, bool) Allowed() =>
-            (GameAdsControl.ShouldShowGameFailAd(1), GameAdsControl.CanShowStartViewForceAds(), GameAdsControl.CanShowEndlessFailAds());
+        static (bool, bool, bool) Allowed() => (
+            GameAdsControl.ShouldShowGameFailAd(1),
+            GameAdsControl.CanShowStartViewForceAds(),
+            GameAdsControl.CanShowEndlessFailAds());
 
         Assert.Equal((false, true, true), Allowed());
         PavaConfigCache.Instance.ReloadConfig(new() { misc_config = { level_fail_show_ads_time_limited = 10 } });

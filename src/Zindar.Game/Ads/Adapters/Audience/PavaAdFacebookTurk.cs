@@ -14,7 +14,8 @@ public sealed class PavaAdFacebookTurk : PavaAdTurk
     const int BannerHeight = 50;
 
     readonly HeldAds<IAudienceVideo> mVideoAds = new(AdFormat.video, mVideoTestPlacementPrefix);
-    readonly HeldAds<IAudienceFullScreenAd> mInterstitialAds = new(AdFormat.interstitials, mInterstitialTestPlacementPrefix);
+    readonly HeldAds<IAudienceFullScreenAd> mInterstitialAds =
+        new(AdFormat.interstitials, mInterstitialTestPlacementPrefix);
     readonly HeldAds<IAudienceBanner> mBannerAds = new(AdFormat.banner, mBannerTestPlacementPrefix);
     bool mHasReceivedVideoReward;
 
