@@ -12,6 +12,7 @@ public static class GameContent
         JsonAsset.AddLoader<GameSetupRawConfig>();
         JsonAsset.AddLoader<GameCategoryGoodsModel>();
         RunContent.Register();
+        FlowContent.Register();
         AdContent.Register();
         JsonAsset.AddLoader<LevelZindarData>();
     }

@@ -22,5 +22,8 @@ static class PlayScene
         camera.Add<Camera>();
         var gameCamera = camera.Add(new CameraController { layerCullDistances = [.. new float[Camera.LayerCount]] });
         new SceneObject("QuixWorld").Add(new QuixWorld { gameCamera = gameCamera });
+
+        if (App.IsDebugBuild)
+            DeveloperPanelTemplate.Build();
     }
 }

@@ -11,6 +11,9 @@ public sealed class TovelGuideView : WindowViewController
 
     public Image guideImg = null!;
 
+    /// <summary>What slides in: the picture with its panel.</summary>
+    public RectTransform guideImgRec = null!;
+
     /// <summary>The words that go with the template's picture.</summary>
     public SceneObject captions = null!;
 
@@ -55,6 +58,6 @@ public sealed class TovelGuideView : WindowViewController
     }
 
     void Slide(float y, float buttonAlpha) => Tweens.Sequence(this)
-        .Append(guideImg.Transform.TweenLocalY(y, SlideSeconds))
+        .Append(guideImgRec.TweenLocalY(y, SlideSeconds))
         .Append(goBtnGroup.TweenAlpha(buttonAlpha, ButtonFadeSeconds));
 }
