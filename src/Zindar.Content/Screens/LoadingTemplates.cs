@@ -10,7 +10,7 @@ static class LoadingTemplates
         Ui.Column(84, Slab(Palette.Cyan, 16), Slab(Palette.Yellow, -22), Slab(Palette.Red, 0)).At(0, 400).Breathing(),
         Ui.Banner("ZINDAR", 230).At(0, 80),
         Ui.Text("STACK TO THE MUSIC", 56, Palette.Muted).At(0, -90),
-        view.m_Fill = Ui.Pill(820, 32, Palette.Well).Bottom(420).With(
+        view.m_Fill = Ui.Pill(820, 32, Palette.Card).Bottom(420).With(
             view.m_FillImg = Ui.Pill(820, 32, Palette.Cyan).Set(fill => fill.FillMode = FillMode.FromLeft),
             view.m_Slider = Ui.Group(Ui.Glow(190, Palette.Cyan.WithAlpha(0.7f)), Ui.Disc(56, Color.White))
                 .At(-410, 0).RectTransform).RectTransform,
