@@ -9,7 +9,7 @@ static class PlayScene
 
         Atmosphere.GroundColor = Color.Hex(0x170F36);
         Atmosphere.FogStart = 22;
-        Atmosphere.Glow = 0.2f;
+        Atmosphere.Glow = 0.36f;
 
         var rig = new SceneObject("LevelZindarController");
         rig.Add<SplineFollower>();

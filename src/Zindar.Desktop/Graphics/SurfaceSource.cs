@@ -59,7 +59,7 @@ static class SurfaceSource
             vec3 way = normalize(fromEye);
             float low = 1.0 - min(abs(way.y) * 3.2, 1.0);
             vec3 haze = mix(way.y > 0.0 ? SkyColor.rgb : GroundColor.rgb, FogColor.rgb, low * mix(low, 1.0, 0.45));
-            return mix(haze, vec3(1.0), Glow.w * smoothstep(0.986, 0.9975, dot(way, Glow.xyz)));
+            return mix(haze, FogColor.rgb * 0.6 + 0.55, Glow.w * smoothstep(0.984, 0.9975, dot(way, Glow.xyz)));
         }
 
         """;

@@ -73,11 +73,11 @@ static class RunShaders
         vec4 Surface() { return vec4(mix(tint.rgb, vec3(1.0), texture(_SnowTex, uv).r * 0.6) * light, 1.0); }
         """);
 
-    /// <summary>Light laid over a block.</summary>
+    /// <summary>Light laid over a block: most on its pale bevel, so that a glowing stack can still be counted.</summary>
     public static Shader BlockGlow { get; } = new("BlockGlow", Blend.Additive, """
         uniform vec4 _GlowColor;
         uniform float _GlowStrength;
-        vec4 Surface() { return vec4(_GlowColor.rgb, _GlowStrength * 0.5); }
+        vec4 Surface() { return vec4(_GlowColor.rgb + 1.0 - tint.a, _GlowStrength * (1.2 - tint.a)); }
         """);
 
     /// <summary>Lit "_Color" that sinks into the haze where the vertices are transparent.</summary>

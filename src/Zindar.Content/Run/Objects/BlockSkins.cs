@@ -7,7 +7,8 @@ static class BlockSkins
     const int TextureSize = 128;
 
     static readonly Color Plain = Color.White;
-    static readonly Color Cream = Color.White.WithAlpha(0.12f);
+    static readonly Color Cream = Color.White.WithAlpha(0.08f);
+    static readonly Color Side = Color.White.Scaled(0.88f);
     static readonly Color Shade = Color.White.Scaled(0.62f);
     static readonly Color Ink = Color.White.Scaled(0.2f);
 
@@ -39,7 +40,7 @@ static class BlockSkins
 
     static Mesh Star() => Block(Outlines.Star(5, Width / 2 + 0.14f, 0.38f), isFaceted: true);
 
-    /// <summary>A bright bevel above and a dark foot below let each block of a stack be counted.</summary>
+    /// <summary>A bright bevel over a darker side lets each block of a stack be counted.</summary>
     static Mesh Block(Vector2[] outline, bool isFaceted = false)
     {
         const float top = Height / 2, shoulder = top - Bevel, inset = 1 - 2 * Bevel / Width;
@@ -51,7 +52,7 @@ static class BlockSkins
             mesh.Painted(facet).Polygon([At(default, top), At(a * inset, top), At(b * inset, top)], SeenFromAbove);
             mesh.Painted(Plain.WithAlpha(0.55f))
                 .Polygon([At(b * inset, top), At(a * inset, top), At(a, shoulder), At(b, shoulder)], SeenFromAbove);
-            mesh.Painted(Plain).Polygon([At(b, shoulder), At(a, shoulder), At(a, -top), At(b, -top)], SeenFromAbove);
+            mesh.Painted(Side).Polygon([At(b, shoulder), At(a, shoulder), At(a, -top), At(b, -top)], SeenFromAbove);
         }
         return mesh.Build("Block");
 

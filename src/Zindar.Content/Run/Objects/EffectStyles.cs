@@ -22,7 +22,7 @@ static class EffectStyles
 
     public static readonly ParticleStyle Flash = Swell(size: 2.4f, growth: 1.5f, seconds: 0.22f, alpha: 0.4f);
 
-    public static readonly ParticleStyle Shockwave = Swell(size: 1.2f, growth: 3, seconds: 0.3f, alpha: 0.5f);
+    public static readonly ParticleStyle Shockwave = Swell(size: 1.2f, growth: 2.4f, seconds: 0.3f, alpha: 0.5f);
 
     public static readonly ParticleStyle Shards = BigChips with { Area = new(0.6f), Spread = 180, Size = (0.2f, 0.42f) };
 

@@ -18,7 +18,7 @@ static class EffectTemplates
         RunContent.Template(RoadAssets.BigHitBurst, burst =>
         {
             Hit(burst, EffectStyles.BigChips);
-            burst.Child("Shockwave").Emits(RunArt.Ring, RunArt.Spark, EffectStyles.Shockwave);
+            burst.Child("Shockwave", new Vector3(0, 0.9f, 0)).Emits(RunArt.Ring, RunArt.Spark, EffectStyles.Shockwave);
         });
         RunContent.Template(RoadAssets.ShieldBurst, burst =>
         {

@@ -22,10 +22,10 @@ static class PropModels
     /// <summary>A badge that reads "×2" from the front.</summary>
     public static Mesh TimesTwo => field ??= MakeTimesTwo();
 
-    /// <summary>Points down at its origin.</summary>
+    /// <summary>Points down.</summary>
     public static Mesh Arrow => field ??= new MeshBuilder()
         .Painted(Color.White.Scaled(1.2f))
-        .Plate(Outlines.Mirrored(new(0, 0.5f), new(0.15f, 0.5f), new(0.15f, 0.05f), new(0.42f, 0.05f), new(0, -0.42f)), 0.12f, 0.85f)
+        .Plate(Outlines.Mirrored(new(0, 0.5f), new(0.15f, 0.5f), new(0.15f, 0.05f), new(0.42f, 0.05f), new(0, -0.42f)).Scaled(0.75f), 0.1f, 0.85f)
         .Build("Arrow");
 
     /// <summary>Stands on its origin.</summary>
@@ -92,7 +92,10 @@ static class PropModels
     static Mesh MakeFinishGate()
     {
         const int columns = 12;
-        const float square = 2 * RoadShape.HalfWidth / columns, postX = RoadShape.HalfWidth + 0.35f, bannerY = 5.6f;
+        const float square = 2 * RoadShape.HalfWidth / columns, postX = RoadShape.HalfWidth + 0.35f;
+
+        // High enough to be out of view, and clear of the score, once the runner has stopped past the line.
+        const float bannerY = 7, postTop = bannerY + 0.8f;
         var mesh = new MeshBuilder();
         for (var cell = 0; cell < 4 * columns; cell++)
         {
@@ -106,7 +109,7 @@ static class PropModels
 
         mesh.Painted(RunArt.Gold).Box(new(0, bannerY, 0), new(2 * postX, 3 * square + 0.24f, 0.2f));
         foreach (var x in (float[])[-postX, postX])
-            mesh.Cylinder(new(x, 2.6f, 0), 0.13f, 7.6f, sides: 8).Capsule(new(x, 6.55f, 0), 0.27f, 0.54f, sides: 10);
+            mesh.Cylinder(new(x, postTop / 2, 0), 0.13f, postTop, sides: 8).Capsule(new(x, postTop, 0), 0.27f, 0.54f, sides: 10);
         return mesh.Build("FinishGate");
     }
 

@@ -10,9 +10,9 @@ static class RoadObjectTemplates
     {
         RegisterCarpet();
         Prop<LevelZindarCoin>(RoadAssets.Coin, () => PropModels.Coin, RunArt.Gold, spin: 200);
-        Prop<LevelZindarSprint>(RoadAssets.Sprint, () => PropModels.Bolt, RunArt.Mint, spin: 140);
-        Prop<LevelZindarShield>(RoadAssets.Shield, () => PropModels.Shield, Color.White, spin: 110, scale: 0.6f);
-        Prop<LevelZindarDoubleTower>(RoadAssets.DoubleTower, () => PropModels.TimesTwo, RunArt.Violet, spin: 0);
+        Prop<LevelZindarSprint>(RoadAssets.Sprint, () => PropModels.Bolt, RunArt.Mint);
+        Prop<LevelZindarShield>(RoadAssets.Shield, () => PropModels.Shield, Color.White, scale: 0.6f);
+        Prop<LevelZindarDoubleTower>(RoadAssets.DoubleTower, () => PropModels.TimesTwo, RunArt.Violet);
 
         RunContent.Template(RoadAssets.FinishLine, line =>
         {
@@ -50,8 +50,8 @@ static class RoadObjectTemplates
         return Color.Lerp(ground, Color.White, isInside ? 0.55f * Maths.InverseLerp(0.045f + softness, 0.045f, fromMiddle) : 0);
     }
 
-    /// <param name="spin">Degrees a second.</param>
-    static void Prop<T>(string path, Func<Mesh> model, Color glow, float spin, float scale = 1) where T : LevelZindarProp, new() =>
+    /// <param name="spin">Degrees a second. A prop that is known by its outline keeps still, never to be seen edge-on.</param>
+    static void Prop<T>(string path, Func<Mesh> model, Color glow, float spin = 0, float scale = 1) where T : LevelZindarProp, new() =>
         RunContent.Template(path, prop =>
         {
             var center = new Vector3(0, PropHeight, 0);

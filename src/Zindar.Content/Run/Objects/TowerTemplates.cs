@@ -34,7 +34,7 @@ static class TowerTemplates
     {
         // The runner carries this at its lowest block's middle; both lights belong on the road below.
         var onRoad = trail.Child("Ribbon", new Vector3(0, -0.14f, 0));
-        onRoad.Add(new TrailRenderer { SharedMaterial = RunArt.Neon, Width = 0.82f, Length = 3.1f, Lifetime = 0.3f });
+        onRoad.Add(new TrailRenderer { SharedMaterial = RunArt.Paper, Width = 0.82f, Length = 3.1f, Lifetime = 0.3f });
 
         var underglow = onRoad.Child("Underglow");
         underglow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);

@@ -4,8 +4,8 @@ namespace Zindar.Content;
 static class RoadScenery
 {
     public static void Equalisers(Roadside roadside) =>
-        roadside.Line(SceneryModels.Equaliser, ThemeMaterials.Scenery, spacing: 8, (distance, side) =>
-            new Standing(side * 6.6f, 1.2f + 1.5f * MathF.Sin(distance / 9 + side) + roadside.Roll(-1.5f, 1.5f)));
+        roadside.Line(SceneryModels.Equaliser, ThemeMaterials.Scenery, spacing: 9, (distance, side) =>
+            new Standing(side * 6.6f, 2 + 1.5f * MathF.Sin(distance / 9 + side) + roadside.Roll(-1.5f, 1.5f)));
 
     public static void OrganPipes(Roadside roadside)
     {

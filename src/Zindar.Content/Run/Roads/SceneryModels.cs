@@ -25,11 +25,18 @@ static class SceneryModels
 
     static Mesh MakeEqualiser()
     {
-        const int bars = 11;
-        const float pitch = 0.62f;
+        const int bars = 9;
+        const float pitch = 0.8f;
+        Vector3 x = new(0.85f, 0, 0), y = new(0, 0.21f, 0), z = new(0, 0, 0.85f);
         var mesh = new MeshBuilder();
         for (var bar = 0; bar < bars; bar++)
-            mesh.Painted(Color.White.Scaled(bar == 0 ? 1.3f : 1)).Box(new(0, -bar * pitch, 0), new(1.8f, 0.36f, 1.8f));
+        {
+            // Only the faces that a camera coming up the road can see.
+            var center = new Vector3(0, -bar * pitch, 0);
+            mesh.Painted(Color.White.Scaled(bar == 0 ? 1.45f : 1.15f)).Face(center + y, x, z)
+                .Painted(Color.White.Scaled(0.85f)).Face(center - z, x, y)
+                .Painted(Color.White.Scaled(0.7f)).Face(center + x, z, y).Face(center - x, -z, y).Face(center - y, x, -z);
+        }
         return Sinking(depth: bars * pitch, mesh.Build("Equalisers"));
     }
 
@@ -71,7 +78,7 @@ static class SceneryModels
         for (var turn = -2; turn <= 2; turn++)
         {
             mesh.Placed(Matrix4x4.CreateRotationZ(turn * MathF.Tau / 6))
-                .Box(new(0, side * MathF.Sqrt(3) / 2, 0), new(side + 0.08f, 0.16f, 0.3f));
+                .Box(new(0, side * MathF.Sqrt(3) / 2, 0), new(side + 0.06f, 0.11f, 0.16f));
         }
         return mesh.Build("Gates");
     }
