@@ -9,7 +9,7 @@ public static class GameContent
     public static void Register()
     {
         Scene.Register(FirstScene, PlayScene.Build);
-        JsonAsset.AddLoader<GameSetupRawConfig>();
+        ServiceContent.Register();
         JsonAsset.AddLoader<GameCategoryGoodsModel>();
         RunContent.Register();
         FlowContent.Register();

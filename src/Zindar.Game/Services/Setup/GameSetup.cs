@@ -66,6 +66,7 @@ public static partial class GameSetup
     {
         InDebugMode = App.IsDebugBuild && appConfig.InDebugMode;
         Log.Enabled = InDebugMode;
+        PavaClientDebug.AttachDebug(InDebugMode);
     }
 
     static void configClient()
