@@ -20,16 +20,16 @@ static class ServiceContent
     }
 
     static SceneObject DebugOverlay() => Ui.Overlay(DebugOrder,
-        Ui.TouchArea(210, 64).Named("DebugEntrance").Set(PinToBottomLeft).With(
+        Ui.TouchArea(210, 64).Named("DebugEntrance").Set(PinToBottomRight).With(
             Ui.Pill(0, 0, Palette.Glass).Stretched(6),
             Ui.Text("Debug", 32, Palette.Muted).Named("Text")),
         Ui.Layer(Ui.Veil().Blocking(), DebugPage().PoppingIn()).Named("DebugPage").Hidden());
 
-    static void PinToBottomLeft(Button entrance)
+    static void PinToBottomRight(Button entrance)
     {
         var rect = entrance.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.AnchoredPosition = rect.Size / 2 + new Vector2(8);
+        rect.AnchorMin = rect.AnchorMax = Vector2.UnitX;
+        rect.AnchoredPosition = new Vector2(-rect.Width / 2, rect.Height / 2);
     }
 
     static SceneObject DebugPage() => Ui.Panel(1100, 1560,

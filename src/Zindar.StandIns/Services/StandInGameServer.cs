@@ -31,7 +31,8 @@ public sealed class StandInGameServer : StandInHandler
 
         string record = GameJson.Write(user);
         KeyValueStore.SetString(SavedUserKey, record);
-        string configuration = File.ReadAllText(ConfigurationFile(ServiceSettings.Current.RemoteConfig, App.AssetFolder));
+        string configuration = File.ReadAllText(ConfigurationFile(ServiceSettings.Current.RemoteConfig, App.AssetFolder))
+            .ReplaceLineEndings("");
         return $$"""{"user":{{record}},"remote_config":{{configuration}},"utc_time":{{Time.Clock.GetUtcNow().ToUnixTimeSeconds()}}}""";
     }
 
