@@ -27,12 +27,8 @@ public class LauncherTests
     });
 
     [Fact]
-    public void The_game_boots_with_its_switches_set_and_its_loading_screen_open() => Play.Engine(static host =>
+    public void The_game_boots_with_its_switches_set_and_its_loading_screen_open() => Play.Fresh(static _ =>
     {
-        Resources.RegisterTemplate("Prefabs/View/TovelLoadingView", () => RectTransform.NewObject("Blank"));
-
-        host.Boot();
-
         var screen = WindowManagerV2.GetTopView(WindowManagerV2.NormalWindowDistance)!.View;
         var layer = screen.Transform.Parent!.SceneObject;
         Assert.Equal(("TovelLoadingView", "Window(Normal)"), (screen.Name, layer.Name));
