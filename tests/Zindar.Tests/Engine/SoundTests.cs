@@ -66,6 +66,32 @@ public class SoundTests
         Assert.Equal(0, HearFrames(host, 3), 0.001);
     });
 
+    [Fact]
+    public void A_song_from_a_file_starts_within_a_frame_of_the_place_that_was_asked_for() => Play.Engine(static host =>
+    {
+        const string Song = "Sounds/Ode to Joy";
+        using var decoder = new NVorbis.VorbisReader(Resources.FileOf(Song + ".ogg"));
+        var whole = new float[decoder.TotalSamples * 2];
+        decoder.ReadSamples(whole, 0, whole.Length);
+        var source = new SceneObject("Song").Add(new SoundSource { Clip = Resources.Require<SoundClip>(Song) });
+        var heard = new float[1024];
+
+        for (var jump = 0; jump < 60; jump++)
+        {
+            // A quarter of a second is a whole number of samples.
+            source.Position = Rng.Range(0, (int)source.Clip!.Length * 4 - 4) / 4f;
+            source.Play();
+            host.Frame(0);
+            SoundMixer.Mix(heard);
+            SoundMixer.Mix(heard);
+
+            var due = (int)((double)source.Position * SoundMixer.SampleRate) * 2 + heard.Length;
+            Assert.Contains(
+                Enumerable.Range(0, SoundMixer.SampleRate / 60),
+                ahead => heard.Zip(whole.Skip(due + 2 * ahead)).All(pair => Math.Abs(pair.First - pair.Second) < 0.02));
+        }
+    });
+
     /// <summary>A clip whose every sample tells how far into it it lies.</summary>
     static SoundSource NewSong()
     {
