@@ -1,0 +1,24 @@
+namespace Zindar.Game.Screens;
+
+/// <summary>The level display's bar, which takes its background and its prop's icon from the atlas.</summary>
+public sealed class TovelProgressView : LevelProgressBar
+{
+    const string Atlas = "TovelUI";
+
+    protected override void Dress(bool useProps, LevelZindarPropType prop)
+    {
+        slideBg.Sprite = Load(useProps ? "tovel_with_props_progress_bg" : "tovel_non_props_progress_bg");
+        specialPropIcon.Sprite = prop switch
+        {
+            LevelZindarPropType.DoubleTower => Load("icon_x2"),
+            LevelZindarPropType.Shield => Load("iconHudun"),
+            LevelZindarPropType.Sprint => Load("iconSpeed"),
+            _ => specialPropIcon.Sprite,
+        };
+    }
+
+    static Sprite? Load(string name) => PavaAtlasSpriteLoader.LoadSprite(name, Atlas);
+}
+
+/// <summary>The bar's twin for the music theme, which keeps its template's pictures.</summary>
+public sealed class TovelMusicProgressView : LevelProgressBar;
