@@ -13,6 +13,8 @@ public static class GameContent
         JsonAsset.AddLoader<GameCategoryGoodsModel>();
         RunContent.Register();
         FlowContent.Register();
+        InPlayTemplates.Register();
+        ResultTemplates.Register();
         AdContent.Register();
         JsonAsset.AddLoader<LevelZindarData>();
     }

@@ -26,7 +26,7 @@ static class StartTemplates
 
     public static SceneObject Endless() => Ui.Screen<TovelEndlessStartPlayView>(view =>
     {
-        view.progressTemplate = new Template("TovelProgressSlider", () => Ui.New<TovelProgressView>(0, 0).SceneObject);
+        view.progressTemplate = ProgressTemplates.Level;
         return
         [
             Ui.Banner("ENDLESS", 130).Top(470),

@@ -6,7 +6,7 @@ static class VideoFlowTemplate
     public static WendalWatchVideoProcessControl Make(string where = "") =>
         Ui.Widget<WendalWatchVideoProcessControl>(0, 0, flow =>
         {
-            (flow.where, flow.VideoLoadingViewName) = (where, "TovelWaitingVideoView");
+            (flow.where, flow.VideoLoadingViewName) = (where, TovelWaitingVideoView.ViewName);
             flow.m_Toast = Ui.Pill(1000, 150, Palette.Night.WithAlpha(0.95f))
                 .With(Ui.Frame(Palette.Plain, 5, Image.Round), Ui.Text("No video right now. Try again soon!", 52).Within(900))
                 .Fader();

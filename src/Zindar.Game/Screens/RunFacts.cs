@@ -22,6 +22,4 @@ static class RunFacts
         LevelZindar.current is { data: { } data } level && LevelZindar.splineController is { Length: > 0 } road
             ? (level.CurrentPosition - data.startPosition * road.Length) / (data.endPosition - data.startPosition) / road.Length
             : 0;
-
-    public static string TitleOf(int level) => Invariant($"{level}. {MusicModelsHelper.SongOfLevel(level)?.MusicName}");
 }

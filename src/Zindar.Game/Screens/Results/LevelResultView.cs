@@ -47,7 +47,7 @@ public abstract class LevelResultView : WindowViewController
 
     protected void WriteTexts(int level)
     {
-        m_MusicNameText.Value = RunFacts.TitleOf(level);
+        m_MusicNameText.Value = Songs.TitleOfLevel(level);
         m_ScoreText.Value = "0";
         m_HistoryHighScoreText.Value = NumbersUtil.FormatNumber(RunFacts.Song.highScore);
     }
@@ -93,8 +93,7 @@ public abstract class LevelResultView : WindowViewController
             QuixWorld.Instance.ClearCurrentLevel();
             Views.CloseToHome();
             EventLogger.Instance.LogEvent("enter_home_page", "", "");
-            var topLevel = MusicLevelDataManager.Instance.DataProvider.GetTopPlayableLevelModel();
-            ZindarEventsManager.LogEnterHomePage(topLevel.BaseData.Level, Page);
+            ZindarEventsManager.LogEnterHomePage(Songs.TopPlayableLevel, Page);
         }
         else
         {

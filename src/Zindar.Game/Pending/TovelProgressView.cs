@@ -1,3 +1,0 @@
-namespace Zindar.Game.Screens;
-
-public sealed class TovelProgressView : Component;

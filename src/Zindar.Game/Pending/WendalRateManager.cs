@@ -1,0 +1,6 @@
+namespace Zindar.Game.Economy;
+
+public sealed class WendalRateManager : Singleton<WendalRateManager>
+{
+    public void DidPassANewLevel() { }
+}
