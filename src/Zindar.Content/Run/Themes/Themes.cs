@@ -16,13 +16,13 @@ static class Themes
     public static void Register()
     {
         Add(LevelZindarThemeType.Music, road: 1,
-            red: new(0x36103C, 0xB8366E, 0x8C3A6A), yellow: new(0x35194A, 0xEE8A4C, 0x98564C), cyan: new(0x0A1848, 0x2264BC, 0x2C78A6));
+            red: new(0x36103C, 0xB8366E, 0x8C3A6A), yellow: new(0x35194A, 0xFA8840, 0xA4583E), cyan: new(0x0A1848, 0x2264BC, 0x2C78A6));
         Add(LevelZindarThemeType.Music, road: 2,
-            red: new(0x2A0C48, 0xC43C88, 0x9A428A), yellow: new(0x2C1856, 0xF09458, 0x8E5470), cyan: new(0x06223E, 0x1490A8, 0x228C9C));
+            red: new(0x2A0C48, 0xC43C88, 0x9A428A), yellow: new(0x2C1856, 0xF89048, 0x8E5470), cyan: new(0x06223E, 0x1490A8, 0x228C9C));
         Add(LevelZindarThemeType.Music, road: 3,
             red: new(0x240A2C, 0xC0304A, 0xA03460), yellow: new(0x3A1040, 0xEC7A38, 0xA85050), cyan: new(0x140E4C, 0x3A5CDC, 0x3C68C4));
         Add(LevelZindarThemeType.City,
-            red: new(0x36103C, 0xC8467A, 0x78386C), yellow: new(0x3A1F4A, 0xEE8A4C, 0x844E54), cyan: new(0x0A1848, 0x2C78C8, 0x30508E));
+            red: new(0x36103C, 0xC8467A, 0x78386C), yellow: new(0x3A1F4A, 0xFA8840, 0x844E54), cyan: new(0x0A1848, 0x2C78C8, 0x30508E));
         Add(LevelZindarThemeType.Night, surface: 0x100C28,
             red: new(0x0C0418, 0x581A40, 0x40203E), yellow: new(0x0C0818, 0x64482A, 0x443630), cyan: new(0x03081C, 0x123468, 0x1C3054));
         Add(LevelZindarThemeType.Desert, surface: 0x38202A,
