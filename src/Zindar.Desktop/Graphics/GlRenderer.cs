@@ -12,6 +12,7 @@ public sealed class GlRenderer
     readonly ScenePass scenePass;
     readonly UiPass uiPass;
     readonly DrawList drawList = new();
+    readonly UiDrawList uiDrawList = new();
 
     public GlRenderer(GL gl)
     {
@@ -36,10 +37,12 @@ public sealed class GlRenderer
         DrawCalls = 0;
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        DrawScene(box);
+        uiDrawList.Fill();
+        if (!uiDrawList.HidesScene)
+            DrawScene(box);
 
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-        DrawCalls += uiPass.Draw(box);
+        DrawCalls += uiPass.Draw(uiDrawList, box);
 
         textures.EndFrame();
     }

@@ -10,6 +10,7 @@ sealed unsafe class UiPass
 {
     const int SpriteUnit = 0;
     const int GlyphUnit = 1;
+    const float AnyKind = -1;
 
     const string VertexSource = """
         layout(location = 0) in vec2 Position;
@@ -48,16 +49,16 @@ sealed unsafe class UiPass
         void main()
         {
             result = color;
-            if (paint.x == 1.0)
+            if (KIND == 1.0)
             {
                 vec4 texel = texture(Sprites, uv, -0.5);
                 result *= vec4(texel.rgb * texel.a, texel.a);
             }
-            else if (paint.x == 2.0)
+            else if (KIND == 2.0)
             {
                 result *= cover(textureLod(Glyphs, uv, 0.0).r - shape.x);
             }
-            else if (paint.x == 3.0)
+            else if (KIND == 3.0)
             {
                 vec2 beyond = abs(uv) - shape.xy;
                 float depth = shape.z - length(max(beyond, 0.0)) - min(max(beyond.x, beyond.y), 0.0);
@@ -70,23 +71,15 @@ sealed unsafe class UiPass
 
     readonly GL gl;
     readonly GpuTextures textures;
-    readonly UiDrawList drawList = new();
-    readonly uint program;
+    readonly Dictionary<float, (uint Id, int ScreenSize)> programs = [];
     readonly uint vertexArray;
     readonly uint vertexBuffer;
-    readonly int screenSize;
     int indexedQuads;
 
     public UiPass(GL gl, GpuTextures textures)
     {
         this.gl = gl;
         this.textures = textures;
-        program = GlProgram.Link(gl, "UI", VertexSource, FragmentSource);
-        gl.UseProgram(program);
-        gl.Uniform1(gl.GetUniformLocation(program, "Sprites"), SpriteUnit);
-        gl.Uniform1(gl.GetUniformLocation(program, "Glyphs"), GlyphUnit);
-        screenSize = gl.GetUniformLocation(program, "ScreenSize");
-
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -99,15 +92,12 @@ sealed unsafe class UiPass
     }
 
     /// <returns>The number of draw calls.</returns>
-    public int Draw(Letterbox box)
+    public int Draw(UiDrawList drawList, Letterbox box)
     {
-        drawList.Fill();
         if (drawList.Batches.IsEmpty)
             return 0;
 
-        gl.UseProgram(program);
-        gl.Uniform2(screenSize, Display.Size);
-        Upload();
+        Upload(drawList);
         textures.Bind(GlyphAtlas.Texture, GlyphUnit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.Blend);
@@ -119,6 +109,7 @@ sealed unsafe class UiPass
             var corner = Vector2.Round(batch.Clip.Min * toPixels);
             var size = Vector2.Round(batch.Clip.Max * toPixels) - corner;
             gl.Scissor(box.X + (int)corner.X, box.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
+            UseProgram(batch.OnlyKind ?? AnyKind);
             textures.Bind(batch.Texture ?? Texture.White, SpriteUnit);
             gl.DrawElements(
                 PrimitiveType.Triangles,
@@ -133,7 +124,24 @@ sealed unsafe class UiPass
         return drawList.Batches.Length;
     }
 
-    void Upload()
+    /// <summary>With the kind fixed, the shader compiler drops the other kinds' branches.</summary>
+    void UseProgram(float kind)
+    {
+        if (!programs.TryGetValue(kind, out var program))
+        {
+            var definition = kind == AnyKind ? "paint.x" : $"{(int)kind}.0";
+            var id = GlProgram.Link(gl, "UI", VertexSource, $"#define KIND {definition}\n{FragmentSource}");
+            gl.UseProgram(id);
+            gl.Uniform1(gl.GetUniformLocation(id, "Sprites"), SpriteUnit);
+            gl.Uniform1(gl.GetUniformLocation(id, "Glyphs"), GlyphUnit);
+            programs[kind] = program = (id, gl.GetUniformLocation(id, "ScreenSize"));
+        }
+
+        gl.UseProgram(program.Id);
+        gl.Uniform2(program.ScreenSize, Display.Size);
+    }
+
+    void Upload(UiDrawList drawList)
     {
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

@@ -5,7 +5,7 @@ namespace Zindar.Tests.Canvases;
 public class UiDrawingTests
 {
     [Fact]
-    public void A_busy_screen_is_one_batch_and_a_counting_number_allocates_nothing() => Play.Engine(static host =>
+    public void A_busy_screen_is_a_few_batches_and_a_counting_number_allocates_nothing() => Play.Engine(static host =>
     {
         var score = Ui.Banner("1234567890,");
         Stage.Show(Ui.Ground(), Ui.Rays(900), Ui.Panel(900, 600, Ui.Star(100), Ui.MainButton("PLAY"), Ui.Coin(80), score));
@@ -23,7 +23,20 @@ public class UiDrawingTests
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal((1, "99,099"), (list.Batches.Length, score.Value));
+        Assert.Equal("99,099", score.Value);
+        Assert.InRange(list.Batches.Length, 1, 4);
+    });
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.9f, false)]
+    public void Only_a_solid_ground_hides_what_lies_behind_it(float alpha, bool hides) => Play.Engine(_ =>
+    {
+        Stage.Show(Ui.Box(100, 100, Color.White), Ui.Veil(alpha));
+
+        var list = Stage.Draw();
+
+        Assert.Equal((hides, hides ? 4 : 8), (list.HidesScene, list.Vertices.Length));
     });
 
     [Theory]

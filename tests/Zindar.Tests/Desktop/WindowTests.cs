@@ -1,0 +1,64 @@
+namespace Zindar.Tests.Desktop;
+
+public class WindowTests
+{
+    /// <summary>A point of the first launch's "GO" button, beside its caption, in the full-size window.</summary>
+    const int GoX = 195, GoY = 840;
+
+    /// <summary>The height at which the runner's lowest block shows, and where it does in two of the lanes.</summary>
+    const int RunnerY = 735, MiddleLaneX = 270, RightLaneX = 435;
+
+    static readonly Color Gold = Color.Hex(0xFFAF38);
+    static readonly Color Cyan = Color.Hex(0x2EE6FF);
+
+    [Fact]
+    public void An_instant_click_presses_a_button_and_a_drag_steers_the_runner()
+    {
+        using var window = new RealWindow().Open();
+        window.UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        Assert.Equal((540, 960), (window.Screenshot().Width, window.Screenshot().Height));
+
+        window.Click(GoX, GoY);
+        window.UntilSeen(shot => shot.Shows(MiddleLaneX, RunnerY, Cyan, tolerance: 0.35f));
+
+        window.Press(180, 560);
+        window.UntilSeen(shot => shot[MiddleLaneX, RunnerY + 50].G > 0.4f);
+        window.MoveTo(400, 560);
+        window.UntilSeen(shot => shot.Shows(RightLaneX, RunnerY, Cyan, tolerance: 0.35f));
+    }
+
+    [Fact]
+    public void A_small_screen_gets_a_small_window_and_a_wide_window_gets_bars()
+    {
+        using var window = new RealWindow("1024x600").Open();
+        Assert.InRange(window.Screenshot().Height, 500, 600);
+
+        // Half size, between bars 365 pixels wide.
+        window.Resize(1000, 480);
+        var (x, y) = (365 + GoX / 2, GoY / 2);
+        window.UntilSeen(shot => shot.Shows(x, y, Gold));
+        var picture = window.Screenshot();
+        Assert.Equal([true, false, false, true], new[] { 364, 365, 634, 635 }.Select(column => picture[column, y] == Color.Black));
+
+        window.Click(x, y);
+        window.UntilSeen(shot => shot.Shows(365 + MiddleLaneX / 2, RunnerY / 2, Cyan, tolerance: 0.35f));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_game_cleanly_even_after_a_start_on_a_damaged_file(string signal)
+    {
+        using var window = new RealWindow();
+        var store = window.Save.FileOf(KeyValueStore.FileName);
+        File.WriteAllText(store, "rubbish");
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+
+        window.Game.Signal(signal);
+        var outcome = window.Game.WaitForExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Equal("rubbish", File.ReadAllText(store + ".damaged"));
+        Assert.DoesNotContain("rubbish", File.ReadAllText(store));
+    }
+}
