@@ -98,6 +98,8 @@ public sealed partial class LevelZindar
         yield return SettleDown;
 
         ResetRunData();
+        if (themeType == LevelZindarThemeType.Snow)
+            yield return initSnowRoads();
 
         HasLevelInit = true;
         QuixWorld.Instance.gameCamera.Init();
@@ -176,6 +178,8 @@ public sealed partial class LevelZindar
         runner.Add<LevelZindarTowerCollisionHandler>();
         runner.Add<LevelZindarPlayerInput>();
         player.playerBuff = runner.Add<LevelZindarPlayerBuff>();
+        if (themeType == LevelZindarThemeType.Snow)
+            runner.Add<LevelZindarPlayerPaint>();
 
         // Added last, so that the road meets the runner where this frame's steering has put it.
         roadOrder = SceneObject.Add<RoadOrder>();

@@ -1,0 +1,142 @@
+namespace Zindar.Tests;
+
+/// <summary>
+/// A player. It looks at the towers and carpets on the road and drags the pointer, and touches nothing else. Its first
+/// touch starts a run that is ready. By default it is perfect; the settings make it human.
+/// </summary>
+public sealed class Autopilot(TestHost host, int seed = 1)
+{
+    /// <summary>Where the finger lands, as a share of the screen: on the road, clear of every button.</summary>
+    static readonly Vector2 RestingPlace = new(0.5f, 0.45f);
+
+    /// <summary>Its own source, so that its slips do not change the road that is generated.</summary>
+    readonly Random slips = new(seed);
+
+    LevelZindarTowerRow? watchedRow;
+    LevelZindarTower? aim;
+    float watchedSince;
+
+    /// <summary>The fastest that it moves the runner, in road units a second. Two lanes are 1.5 apart.</summary>
+    public float HandSpeed { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Seconds from passing a row to starting for the next.</summary>
+    public float ReactionDelay { get; init; }
+
+    /// <summary>The share of rows in which it takes one of the two other lanes.</summary>
+    public float MissRate { get; init; }
+
+    static GameState State => QuixWorld.Instance.gameState;
+
+    /// <summary>Plays until the run is won or fails, and says whether it was won.</summary>
+    /// <param name="within">Simulated seconds.</param>
+    public bool PlayToTheEnd(double within = 300)
+    {
+        PlayUntil(static () => false, within);
+        return State == GameState.GameFinished && QuixWorld.Instance.gameOverType == GameOverType.Success;
+    }
+
+    /// <summary>Plays until the condition holds or the run is over. Then, unless the run goes on, lifts the finger.</summary>
+    public void PlayUntil(Func<bool> done, double within = 300)
+    {
+        double deadline = Time.RealNow + within;
+        while (!done() && State is GameState.GameReady or GameState.Gameplay)
+        {
+            Assert.True(Time.RealNow < deadline, "The autopilot is still playing when its time is up.");
+            Step();
+        }
+
+        if (State != GameState.Gameplay && Pointer.IsHeld)
+            Pointer.PostUp(Pointer.Position);
+    }
+
+    /// <summary>Plays one frame. It allocates nothing, so that it can drive a measurement.</summary>
+    public void Step()
+    {
+        double seconds = host.FrameTime();
+        if (!Pointer.IsHeld)
+            Pointer.PostDown(RestingPlace * Display.Size);
+        else if (LevelZindar.current is { player: { } runner } level && ChooseAim(level, runner) is { IsAlive: true } tower)
+            Drag(Maths.MoveTowards(runner.Offset, tower.Transform.LocalPosition.X, HandSpeed * (float)seconds) - runner.Offset);
+        host.Frame(seconds);
+    }
+
+    /// <summary>Puts the runner that far right of the centre line, in three frames at most.</summary>
+    public void SteerTo(float offset)
+    {
+        if (!Pointer.IsHeld)
+            host.Press(RestingPlace * Display.Size);
+        host.Step();
+        Drag(offset - LevelZindar.current!.player!.Offset);
+        host.Step();
+    }
+
+    LevelZindarTower? ChooseAim(LevelZindar level, LevelZindarPlayer runner)
+    {
+        var row = NextRow(level);
+        if (row != watchedRow)
+        {
+            (watchedRow, watchedSince) = (row, Time.Now);
+            aim = row is null ? null : Pick(row, ColourAt(row, level), runner.Offset);
+        }
+
+        return Time.Now - watchedSince >= ReactionDelay ? aim : null;
+    }
+
+    LevelZindarTower Pick(LevelZindarTowerRow row, ColType colour, float offset)
+    {
+        // A swaying tower sweeps over the empty lanes. In a dead heat the left one is hit, so the left is the safer.
+        bool sways = false;
+        foreach (var tower in row.towers)
+            sways |= Tweens.IsTweening(tower.Transform);
+
+        int best = 0;
+        for (int lane = 1; lane < Lanes.Count; lane++)
+        {
+            int advantage = Worth(row.towers[lane], colour) - Worth(row.towers[best], colour);
+            if (advantage > 0 || (advantage == 0 && !sways && DistanceTo(lane) < DistanceTo(best)))
+                best = lane;
+        }
+
+        return row.towers[slips.NextSingle() < MissRate ? (best + slips.Next(1, Lanes.Count)) % Lanes.Count : best];
+
+        float DistanceTo(int lane) => MathF.Abs(row.towers[lane].Transform.LocalPosition.X - offset);
+    }
+
+    static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
+
+    /// <summary>Rows and carpets stand under the root in road order.</summary>
+    static LevelZindarTowerRow? NextRow(LevelZindar level)
+    {
+        var root = level.objectsRoot!;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            if (root.GetChild(i).SceneObject.Get<LevelZindarTowerRow>() is { } row
+                && row.positionDistance - LevelZindarTowerRow.HitLead > level.CurrentPosition)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
+    static ColType ColourAt(LevelZindarTowerRow row, LevelZindar level)
+    {
+        var colour = level.player!.tower.colorType;
+        for (int i = 0, end = row.Transform.SiblingIndex; i < end; i++)
+        {
+            if (level.objectsRoot!.GetChild(i).SceneObject.Get<LevelZindarCarpet>() is { } carpet)
+                colour = carpet.colorType;
+        }
+
+        return colour;
+    }
+
+    static void Drag(float roadUnits)
+    {
+        var camera = WindowManagerV2.UICamera!;
+        float cameraUnitsAcross = camera.ScreenToWorld(new(Display.Width, 0, 0)).X - camera.ScreenToWorld(Vector3.Zero).X;
+        float pixels = roadUnits / LevelZindarPlayerInput.Sensitivity / cameraUnitsAcross * Display.Width;
+        Pointer.PostMove(Pointer.Position + new Vector2(pixels, 0));
+    }
+}
