@@ -6,6 +6,7 @@ static class RunContent
     public static void Register()
     {
         RoadTemplates.Register();
+        SnowRoad.Register();
         Themes.Register();
         BlockSkins.Register();
         TowerTemplates.Register();
