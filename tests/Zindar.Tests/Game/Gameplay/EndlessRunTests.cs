@@ -1,0 +1,70 @@
+namespace Zindar.Tests.Gameplay;
+
+public class EndlessRunTests
+{
+    static LevelZindarScoreManager Scores => LevelZindarScoreManager.Instance;
+
+    [Theory]
+    [InlineData(1, FrameRate.Sixty)]
+    [InlineData(2, FrameRate.Sixty)]
+    [InlineData(3, FrameRate.Thirty)]
+    [InlineData(4, FrameRate.Thirty)]
+    public void The_autopilot_survives_twenty_stages_and_the_laps_seam(int seed, FrameRate rate) => Play.Fresh(game =>
+    {
+        QuixData.UseProps = true;
+        var level = game.OpenEndless(seed);
+        game.RunAt(rate);
+
+        float travelled = 0;
+        new Autopilot(game).PlayUntil(() =>
+        {
+            Assert.InRange(level.CurrentPosition - travelled, 0, 5.01);
+            Assert.InRange(level.EndlessStageLevelProgress, 0, 1);
+            travelled = level.CurrentPosition;
+            return level.EndlessGameCurrentStage > 22;
+        });
+
+        Assert.Equal((GameState.Gameplay, 1), (QuixWorld.Instance.gameState, level.finishedCycle));
+        Assert.Equal((2.85f, 23), (level.CurrentSpeedMultiplier, Scores.ScoreMultiplier()));
+    });
+
+    [Fact]
+    public void Objects_and_tweens_do_not_pile_up_over_a_long_run() => Play.Fresh(static game =>
+    {
+        QuixData.UseProps = true;
+        var level = game.OpenEndless();
+        game.RunAt(FrameRate.Thirty);
+        var pilot = new Autopilot(game);
+
+        var early = PeakUntilStage(40);
+        var late = PeakUntilStage(140);
+
+        // Pools grow to the fullest window so far, and a longer run meets a slightly fuller one.
+        Assert.Equal(140, level.EndlessGameCurrentStage);
+        Assert.InRange(late.Objects, 1, early.Objects + 90);
+        Assert.InRange(late.Tweens, 1, early.Tweens + 40);
+
+        (int Objects, int Tweens) PeakUntilStage(int stage)
+        {
+            int objects = 0, tweens = 0;
+            pilot.PlayUntil(within: 600, done: () =>
+            {
+                (objects, tweens) = (Math.Max(objects, Scene.LiveObjects), Math.Max(tweens, Tweens.ActiveCount));
+                return level.EndlessGameCurrentStage == stage;
+            });
+            return (objects, tweens);
+        }
+    });
+
+    [Fact]
+    public void A_new_road_starts_without_the_last_runs_score_or_a_lap() => Play.Fresh(static game =>
+    {
+        var first = game.OpenEndless();
+        new Autopilot(game).PlayUntil(() => first.CurrentPosition > 100);
+        Scores.SetCurrentScore_EndlessMode(500);
+
+        var second = game.OpenEndless();
+        Assert.Equal((0, 1.6f), (second.finishedCycle, MathF.Round(second.CurrentPosition, 1)));
+        Assert.Equal((0, 500), (Scores.GetCurrentScore_EndlessMode(), Scores.GetHighestScore_EndlessMode()));
+    });
+}

@@ -1,0 +1,166 @@
+using static Zindar.Tests.Road;
+
+namespace Zindar.Tests.Gameplay;
+
+public class LevelRunTests
+{
+    static QuixWorld World => QuixWorld.Instance;
+
+    static Road Slalom(int rows) => Road.Of(
+    [
+        .. Enumerable.Range(0, rows).Select(i => i == 15 ? Carpet(Red) : Tower(i < 15 ? Cyan : Red, 1, lane: i % 3 - 1, sways: i % 7 == 3)),
+    ]);
+
+    [Theory]
+    [InlineData(FrameRate.Sixty)]
+    [InlineData(FrameRate.Thirty)]
+    public void The_autopilot_wins_a_level_with_a_full_combo(FrameRate rate) => Play.Fresh(game =>
+    {
+        var run = game.Run(Slalom(40) with { Gap = 12 });
+        List<GameState> states = [];
+        List<int> paidOut = [];
+        World.GameStateObservers += (_, state) => states.Add(state);
+        World.GameSuccessScoreObservers += paidOut.Add;
+
+        game.RunAt(rate);
+        Assert.True(new Autopilot(game) { HandSpeed = 12 }.PlayToTheEnd());
+
+        Assert.Equal([GameState.GameSuccess, GameState.GameFinished], states);
+        Assert.Equal([6], paidOut);
+        Assert.Equal((true, 34, 34), (LevelZindar.fullCombo, LevelZindar.maxComboNum, LevelZindar.fullComboNum));
+        Assert.Equal((0, 6), (run.Blocks, run.Runner.tower.bodys.Count));
+        Assert.InRange(run.Level.CurrentPosition, 3996, 3997);
+    });
+
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(100, 0.5f, 0)]
+    [InlineData(100, 0, 0.3f)]
+    public void A_slow_late_or_careless_autopilot_misses_rows(float handSpeed, float delay, float missRate) => Play.Fresh(game =>
+    {
+        var run = game.Run(Slalom(20) with { Gap = 12 });
+        new Autopilot(game) { HandSpeed = handSpeed, ReactionDelay = delay, MissRate = missRate }.PlayToTheEnd();
+        Assert.InRange(run.Misses, 2, 15);
+    });
+
+    [Theory]
+    [InlineData(FrameRate.Sixty)]
+    [InlineData(FrameRate.Uneven)]
+    public void The_runner_keeps_exactly_to_the_time_spent_in_play(FrameRate rate) => Play.Fresh(game =>
+    {
+        const float Speed = 31.7f, Start = 80;
+        var run = game.Run(Road.Of() with { Adjust = road => (road.startPosition, road.baseSpeed) = (Start / Length, Speed) });
+        float played = 0, since = LevelZindar.timeStart;
+        World.GameStateObservers += (_, state) =>
+        {
+            played += state == GameState.GamePause ? Time.Now - since : 0;
+            since = Time.Now;
+        };
+
+        game.RunAt(rate);
+        for (int pause = 0; pause < 10; pause++)
+        {
+            game.Pass(10);
+
+            // A button pauses within a frame, and going to the background between two.
+            Action<Action> change = pause % 2 == 0 ? MainThread.Post : action => action();
+            change(() => World.GameStateChange(GameState.GamePause));
+            game.Pass(0.5);
+            Assert.Equal(played, (run.Level.CurrentPosition - Start) / Speed, 0.0005);
+            change(() => World.GameStateChange(GameState.Gameplay));
+        }
+    });
+
+    [Fact]
+    public void Every_row_is_placed_even_when_gates_come_faster_than_their_rows() => Play.Fresh(static game =>
+    {
+        var run = game.Run(Road.Of([.. Enumerable.Range(0, 80).Select(_ => Tower(Cyan, 1))]) with { Gap = 1 });
+        List<int> met = [];
+        QuixEventCenter.AddHandler<int>(EventID.OnMusicColllide, met.Add);
+
+        game.FrameTime = () => 0.05;
+        run.Finish();
+        game.Step();
+        Assert.Equal(Enumerable.Range(0, 80), met.Order());
+    });
+
+    [Fact]
+    public void Only_a_single_fingers_drag_steers_and_only_to_the_roads_edge() => Play.Fresh(static game =>
+    {
+        var run = game.Run(Road.Of() with { Adjust = road => road.startPosition = 0.5f });
+        var finger = Pointer.Position;
+        game.Step();
+        game.MoveTo(finger += new Vector2(20, 50));
+        float steered = run.Runner.Offset;
+        Assert.InRange(steered, 0.1f, 1);
+
+        Pointer.PostDown(new Vector2(10, 400), finger: 1);
+        game.MoveTo(finger += new Vector2(60, 0));
+        Pointer.PostUp(new Vector2(10, 400), finger: 1);
+        game.Step(3);
+        World.GameStateChange(GameState.GamePause);
+        game.MoveTo(finger += new Vector2(60, 0));
+        World.GameStateChange(GameState.Gameplay);
+        game.Step(2);
+        Assert.Equal(steered, run.Runner.Offset);
+
+        game.MoveTo(finger with { X = 0 });
+        Assert.Equal(-1.5f, run.Runner.Offset);
+    });
+
+    [Fact]
+    public void A_win_puts_its_prop_on_the_next_road_and_a_failure_forfeits_it()
+    {
+        using var save = new SaveFolder();
+        Play.Fresh(save, static game =>
+        {
+            QuixData.UseProps = true;
+            var run = game.Run(Road.Of() with
+            {
+                Adjust = road => (road.specialPropType, road.specialPropDirection) = (LevelZindarPropType.DoubleTower, -1),
+            });
+            run.Pilot.SteerTo(-0.8f);
+            var line = Scene.Find<LevelZindarFinishLine>()!;
+            run.Finish();
+            Assert.Equal(0, line.treasureboxIndex);
+            game.Quit();
+        });
+
+        Play.Fresh(save, static game =>
+        {
+            QuixData.UseProps = true;
+            var run = game.Run(Road.Of(Tower(Red, 1)) with { Adjust = road => road.startPosition = 0.09f });
+            var prop = Scene.Find<LevelZindarDoubleTower>()!;
+            Assert.Equal((400, -1.5f), (prop.positionDistance, prop.Transform.LocalPosition.X));
+
+            World.GameStateChange(GameState.GameFail);
+            Assert.Equal(LevelZindarPropType.None, UserPrefs.Read().SpecialPropTypeOfCurrLevel);
+        });
+    }
+
+    [Fact]
+    public void A_mapped_level_takes_the_other_levels_rows_and_keeps_its_own_song() => Play.Fresh(static game =>
+    {
+        game.Pass(1);
+        PavaConfigCache.Instance.RemoteConfig.level_config!.level_map =
+            new() { game_level_num = "x,3, 2,4,5", actual_level_num = "1,999,5 ,y" };
+
+        Assert.Equal([1, 5, 3, 4, 5], Enumerable.Range(1, 5).Select(TovelLevelMappingConfig.ActualLevelData));
+        Assert.Same(Resources.Load<LevelZindarData>(MusicModelsHelper.SongOfLevel(5)!.LevelDataPath), game.OpenLevel(2).data);
+        Assert.Same(Resources.Load<SoundClip>(MusicModelsHelper.SongOfLevel(2)!.ClipPath), LevelZindarTheme.themeMusic);
+    });
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing() => Play.Fresh(static game =>
+    {
+        QuixData.UseProps = true;
+        var run = game.Run(Road.Of(Prop.Shield, Tower(Cyan, 1), Tower(Red, 3, sways: true), Prop.Coin) with { Gap = 300 }, blocks: 6);
+        run.Pass(1);
+        run.Pilot.PlayUntil(() => run.Level.CurrentPosition > Road.Length - 500);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 240; frame++)
+            run.Pilot.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+}
