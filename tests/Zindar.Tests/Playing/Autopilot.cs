@@ -6,9 +6,6 @@ namespace Zindar.Tests;
 /// </summary>
 public sealed class Autopilot(TestHost host, int seed = 1)
 {
-    /// <summary>Where the finger lands, as a share of the screen: on the road, clear of every button.</summary>
-    static readonly Vector2 RestingPlace = new(0.5f, 0.45f);
-
     /// <summary>Its own source, so that its slips do not change the road that is generated.</summary>
     readonly Random slips = new(seed);
 
@@ -54,7 +51,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     {
         double seconds = host.FrameTime();
         if (!Pointer.IsHeld)
-            Pointer.PostDown(RestingPlace * Display.Size);
+            Pointer.PostDown(TestHost.RoadPoint);
         else if (LevelZindar.current is { player: { } runner } level && ChooseAim(level, runner) is { IsAlive: true } tower)
             Drag(Maths.MoveTowards(runner.Offset, tower.Transform.LocalPosition.X, HandSpeed * (float)seconds) - runner.Offset);
         host.Frame(seconds);
@@ -64,7 +61,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     public void SteerTo(float offset)
     {
         if (!Pointer.IsHeld)
-            host.Press(RestingPlace * Display.Size);
+            host.Press(TestHost.RoadPoint);
         host.Step();
         Drag(offset - LevelZindar.current!.player!.Offset);
         host.Step();

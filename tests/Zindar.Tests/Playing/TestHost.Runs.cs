@@ -1,19 +1,19 @@
 namespace Zindar.Tests;
 
-// Short cuts into a run, for scenarios that start with Play.Fresh.
+// Short cuts into a run, past the buttons that lead there, for scenarios that start with Play.Fresh.
 public sealed partial class TestHost
 {
     /// <summary>Builds a level and leaves it ready for the first touch, without a guide in the way.</summary>
-    public LevelZindar OpenLevel(int level, LevelZindarThemeType? theme = null) => Open(GameMode.Normal, level, theme);
+    public LevelZindar BuildLevel(int level, LevelZindarThemeType? theme = null) => Build(GameMode.Normal, level, theme);
 
     /// <param name="seed">The same seed gives the same first rows.</param>
-    public LevelZindar OpenEndless(int seed = 1) => Open(GameMode.Endless, QuixData.Prefs.Level, seed: seed);
+    public LevelZindar BuildEndless(int seed = 1) => Build(GameMode.Endless, QuixData.Prefs.Level, seed: seed);
 
     /// <summary>Puts the road in level 1's place and starts the run with a touch. The finger stays down.</summary>
     public TestRun Run(Road road, ColType colour = ColType.Cyan, int blocks = 1, LevelZindarThemeType? theme = null)
     {
         ReplaceLevel(1, road.ToData(colour, blocks));
-        var level = OpenLevel(1, theme);
+        var level = BuildLevel(1, theme);
         foreach (var prop in road.Pieces.Select(piece => piece.Prop).OfType<LevelZindarDataProp>())
             level.AddProp(prop);
 
@@ -30,13 +30,15 @@ public sealed partial class TestHost
         Resources.Register(path, () => data);
     }
 
-    LevelZindar Open(GameMode mode, int level, LevelZindarThemeType? theme = null, int? seed = null)
+    LevelZindar Build(GameMode mode, int level, LevelZindarThemeType? theme = null, int? seed = null)
     {
-        KeyValueStore.SetInt("only_show_twoTime_GuideView", 2);
-        FennicShowGuideControl.Instance.failed = false;
         if (Pointer.IsHeld)
             Release();
-        Until(static () => Scene.Find("TovelLoadingView") is null && QuixWorld.Instance.gameState != GameState.GameLoading);
+        if (QuixWorld.Instance.gameState == GameState.None)
+            ReachSongList();
+        else
+            Views.CloseToHome();
+        FennicShowGuideControl.Instance.failed = false;
 
         if (seed is { } fixedSeed)
             Rng.Seed(fixedSeed);

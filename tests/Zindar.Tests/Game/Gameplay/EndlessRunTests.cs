@@ -12,7 +12,7 @@ public class EndlessRunTests
     public void The_autopilot_survives_twenty_stages_and_the_laps_seam(int seed, FrameRate rate) => Play.Fresh(game =>
     {
         QuixData.UseProps = true;
-        var level = game.OpenEndless(seed);
+        var level = game.BuildEndless(seed);
         game.RunAt(rate);
 
         float travelled = 0;
@@ -32,7 +32,7 @@ public class EndlessRunTests
     public void Objects_and_tweens_do_not_pile_up_over_a_long_run() => Play.Fresh(static game =>
     {
         QuixData.UseProps = true;
-        var level = game.OpenEndless();
+        var level = game.BuildEndless();
         game.RunAt(FrameRate.Thirty);
         var pilot = new Autopilot(game);
 
@@ -59,11 +59,11 @@ public class EndlessRunTests
     [Fact]
     public void A_new_road_starts_without_the_last_runs_score_or_a_lap() => Play.Fresh(static game =>
     {
-        var first = game.OpenEndless();
+        var first = game.BuildEndless();
         new Autopilot(game).PlayUntil(() => first.CurrentPosition > 100);
         Scores.SetCurrentScore_EndlessMode(500);
 
-        var second = game.OpenEndless();
+        var second = game.BuildEndless();
         Assert.Equal((0, 1.6f), (second.finishedCycle, MathF.Round(second.CurrentPosition, 1)));
         Assert.Equal((0, 500), (Scores.GetCurrentScore_EndlessMode(), Scores.GetHighestScore_EndlessMode()));
     });

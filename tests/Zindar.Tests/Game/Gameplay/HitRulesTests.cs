@@ -21,7 +21,7 @@ public class HitRulesTests
         var run = game.Run(road);
         List<(bool, int, int, int)> changes = [];
         QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (a, b, c, d) => changes.Add((a, b, c, d)));
-        int coins = GameCoinsManager.Instance.CurrentCoins;
+        long coins = GameCoinsManager.Instance.GetCurrentCoins();
 
         game.RunAt(rate);
         run.PassAllRows();
@@ -34,7 +34,7 @@ public class HitRulesTests
             changes);
         Assert.Equal(4 + 3 + (3 + 1) + (1 + 2) + 1 + 3 * 4 + (2 + 1) + (1 + 2) + (1 + 1), run.Score);
         Assert.Equal((8, 1, 2, false), (run.Runner.tower.bodys.Count, run.Misses, LevelZindar.maxComboNum, LevelZindar.fullCombo));
-        Assert.Equal(coins + 1, GameCoinsManager.Instance.CurrentCoins);
+        Assert.Equal(coins + 1, GameCoinsManager.Instance.GetCurrentCoins());
     });
 
     [Theory]

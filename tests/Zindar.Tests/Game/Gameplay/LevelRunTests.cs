@@ -146,7 +146,7 @@ public class LevelRunTests
             new() { game_level_num = "x,3, 2,4,5", actual_level_num = "1,999,5 ,y" };
 
         Assert.Equal([1, 5, 3, 4, 5], Enumerable.Range(1, 5).Select(TovelLevelMappingConfig.ActualLevelData));
-        Assert.Same(Resources.Load<LevelZindarData>(MusicModelsHelper.SongOfLevel(5)!.LevelDataPath), game.OpenLevel(2).data);
+        Assert.Same(Resources.Load<LevelZindarData>(MusicModelsHelper.SongOfLevel(5)!.LevelDataPath), game.BuildLevel(2).data);
         Assert.Same(Resources.Load<SoundClip>(MusicModelsHelper.SongOfLevel(2)!.ClipPath), LevelZindarTheme.themeMusic);
     });
 

@@ -46,7 +46,7 @@ public class SceneryTests
     [Fact]
     public void The_camera_comes_to_rest_after_a_shake_and_calls_back_once_after_a_swing() => Play.Fresh(static game =>
     {
-        game.OpenLevel(1);
+        game.BuildLevel(1);
         var theme = LevelZindarTheme.ThemeConfig;
         var rest = new Vector3(0, theme.cameraHeight, theme.cameraDistance);
 
@@ -67,7 +67,7 @@ public class SceneryTests
     [Fact]
     public void A_new_speed_up_burst_replaces_the_last_and_gets_its_own_full_second() => Play.Fresh(static game =>
     {
-        var effect = game.OpenEndless().SpeedUpEffect!;
+        var effect = game.BuildEndless().SpeedUpEffect!;
         int attached = GameCamera.Transform.ChildCount;
         effect.Show();
         game.Pass(0.6);
@@ -81,7 +81,7 @@ public class SceneryTests
     [Fact]
     public void A_stack_can_be_added_to_and_burst_block_by_block() => Play.Fresh(static game =>
     {
-        var runner = game.OpenEndless().player!;
+        var runner = game.BuildEndless().player!;
         runner.ReInitialize(3);
         game.Step();
         Assert.Equal(4, runner.SceneObject.GetAllInChildren<LevelZindarTowerItem>().Count);
@@ -106,7 +106,7 @@ public class SceneryTests
         cube.SceneObject.Add<ColorChanger>();
 
         host.Pass(1);
-        Assert.Equal([30, 120, 2], new[] { sun.EulerAngles.X, record.EulerAngles.Y, cloud.Position.X }.Select(MathF.Round));
+        Assert.Equal([30, 120, 2], new[] { sun.EulerAngles.X, record.EulerAngles.Y, cloud.Position.X }.Select(value => MathF.Round(value)));
         Assert.InRange(fire.Intensity, 1.5, 2.5);
         Assert.Equal(MathF.Sin(1.45f), cube.Mesh!.Vertices[0].Color.G, 0.001);
         Assert.Equal(Color.White, Mesh.Cube.Vertices[0].Color);
