@@ -117,11 +117,11 @@ public class HitRulesTests
     [InlineData(1.05f, GameState.Gameplay)]
     public void An_obstacle_stands_on_the_centre_line_wherever_the_road_bends(float offset, GameState outcome) => Play.Fresh(game =>
     {
-        var run = game.Run(Road.Of(Obstacle) with { Adjust = road => (road.startPosition, road.items[0].position) = (0.3f, 0.305f) });
+        var run = game.Run(Road.Of(Obstacle) with { Adjust = road => (road.startPosition, road.items[0].position) = (0.2f, 0.205f) });
         Assert.True(MathF.Abs(Scene.Find<LevelZindarObstacle>()!.Transform.Position.X) > 3);
 
         run.Pilot.SteerTo(offset);
-        run.RunTo(0.305f * Length + 30);
+        run.RunTo(0.205f * Length + 30);
         Assert.Equal(outcome, run.State);
     });
 }

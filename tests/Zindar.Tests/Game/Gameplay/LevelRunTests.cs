@@ -131,7 +131,7 @@ public class LevelRunTests
             QuixData.UseProps = true;
             var run = game.Run(Road.Of(Tower(Red, 1)) with { Adjust = road => road.startPosition = 0.09f });
             var prop = Scene.Find<LevelZindarDoubleTower>()!;
-            Assert.Equal((400, -1.5f), (prop.positionDistance, prop.Transform.LocalPosition.X));
+            Assert.Equal((400, -1.5f), (MathF.Round(prop.positionDistance), prop.Transform.LocalPosition.X));
 
             World.GameStateChange(GameState.GameFail);
             Assert.Equal(LevelZindarPropType.None, UserPrefs.Read().SpecialPropTypeOfCurrLevel);

@@ -33,7 +33,7 @@ public class OtherThemeTests
 
         QuixWorld.Instance.GameStateChange(GameState.Gameplay);
         game.Until(() => !run.Level.isInAirBonusSegment, within: 1.3);
-        Assert.Equal((0.412f * Length, 36), (run.Level.CurrentPosition, run.Level.movingSpeed));
+        Assert.Equal((1648, 36), (MathF.Round(run.Level.CurrentPosition, 2), run.Level.movingSpeed));
         Assert.Equal(coins[..9].Count(coin => coin.Transform.LocalPosition.X == 0), TovelInAireBonusPlayData.BonusHitInSegment);
 
         game.Until(() => run.Level.isInAirBonusSegment);
