@@ -30,6 +30,7 @@ public static class ServiceStartup
     public static void Apply(ServiceSettings services)
     {
         ServiceSettings.Current = services;
+        ServiceWarmUp.Start();
         if (IsRemote(services.ServerUrl) || IsRemote(services.CollectorUrl))
             Connectivity.FollowSystem();
     }
