@@ -5,6 +5,7 @@ namespace Zindar.Engine.Ui;
 /// <summary>A text broken into lines of glyphs, measured in ems. Its storage is reused from text to text.</summary>
 sealed class TextLayout
 {
+    const int BlanksPerTab = 4;
     const string ColorOpen = "<color=";
     const string ColorClose = "</color>";
 
@@ -41,7 +42,8 @@ sealed class TextLayout
             }
             else
             {
-                if (text[0] != '\r')
+                var repeats = text[0] switch { '\r' => 0, '\t' => BlanksPerTab, _ => 1 };
+                for (var i = 0; i < repeats; i++)
                     letters.Add(new Letter(text[0], Typeface.GlyphOf(char.IsControl(text[0]) ? ' ' : text[0]), color, 0));
                 text = text[1..];
             }

@@ -9,6 +9,10 @@ namespace Zindar.Game.Services;
 /// </summary>
 public static class ServiceWarmUp
 {
+    const string SampleLogin = """
+        {"user":{},"utc_time":1,"remote_config":{"video_config":{"sdk_config":{"sen":{}},"placement_config":{"global":[""]}}}}
+        """;
+
     public static void Start()
     {
         Task.Run(PrepareModels);
@@ -22,7 +26,8 @@ public static class ServiceWarmUp
         GameJson.Convert<PavaUser>(new PavaUser());
         TrackerJson.Write(new QeltEventBatchedEventsModel<QeltMonetizationEventModel> { events = [new()] });
         GameJson.Options.GetTypeInfo(typeof(LoginAPInput));
-        GameJson.Convert<LoginAPOutput>(new LoginAPOutput { remote_config = new() });
+        GameJson.Convert<UpdateUserInput>(new UpdateUserInput());
+        GameJson.Convert<LoginAPOutput>(GameJson.Read<LoginAPOutput>(SampleLogin));
         TrackerJson.Write(new QeltEventBatchedEventsModel<QeltBehaviorEventModel> { events = [new()] });
     }
 
@@ -31,6 +36,8 @@ public static class ServiceWarmUp
         Md5.Hex("");
         using var cipher = Aes.Create();
         cipher.EncryptEcb([], PaddingMode.PKCS7);
+        GameJson.Write(new QeltMonetizationEventInput());
+        GameJson.Convert<PavaMonetizationAdsInitializationModel>(new PavaMonetizationAdsInitializationModel());
         using var request = new HttpRequestMessage(HttpMethod.Post, ServiceSettings.StandInServerUrl) { Content = new StringContent("") };
     }
 }
