@@ -24,6 +24,7 @@ static void Play(Settings settings)
 {
     Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
     Faults.Reported += Console.Error.WriteLine;
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => Faults.Report((Exception)crash.ExceptionObject);
 
     ServiceStartup.Apply(ServiceStartup.Read(settings));
     GameContent.Register();

@@ -18,6 +18,10 @@ public class SurroundingsTests
     [InlineData("Play", "unknown option \"Play\"")]
     [InlineData("--Scene", "needs a value")]
     [InlineData("--Scene Nowhere", "no scene \"Nowhere\"")]
+    [InlineData("--ServerUrl https://api.example", "needs a SigningSalt")]
+    [InlineData("--CollectorUrl http://events.example", "CollectorUrl must be an https")]
+    [InlineData("--CollectorKey short", "CollectorKey must be")]
+    [InlineData("--RemoteConfig missing", "RemoteConfig cannot be read")]
     public void A_mistaken_command_line_is_refused_before_anything_is_written(string arguments, string reason)
     {
         using var save = new SaveFolder();

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Nodes;
 
 namespace Zindar.Tests.Services;
@@ -145,6 +147,23 @@ public class RealServerTests
         host.UntilAnswered(() => outcomes.Count > 0);
         host.Step(5);
         Assert.StartsWith(report, Assert.Single(outcomes));
+    });
+
+    [Fact]
+    public void A_server_whose_certificate_nobody_vouches_for_is_told_nothing() => Play.Engine(host =>
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var server = new LoopbackServer(Healthy, certificate);
+        Configure(server.Url);
+        Client.SetClientName("Test_Zindar");
+
+        string? outcome = null;
+        Client.Login(_ => outcome = "signed in", (_, _, message) => outcome = message);
+        host.UntilAnswered(() => outcome is not null);
+        Assert.Contains("SSL", outcome);
+        Assert.Empty(server.Requests);
     });
 
     static (int, string?) Healthy(Received request) =>

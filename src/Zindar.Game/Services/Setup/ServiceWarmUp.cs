@@ -37,7 +37,7 @@ public static class ServiceWarmUp
         using var cipher = Aes.Create();
         cipher.EncryptEcb([], PaddingMode.PKCS7);
         GameJson.Write(new QeltMonetizationEventInput());
-        GameJson.Convert<PavaMonetizationAdsInitializationModel>(new PavaMonetizationAdsInitializationModel());
+        AdJson.WithoutSecrets(new PavaMonetizationAdsInitializationModel());
         using var request = new HttpRequestMessage(HttpMethod.Post, ServiceSettings.StandInServerUrl) { Content = new StringContent("") };
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -13,10 +14,14 @@ sealed class LoopbackServer : IDisposable
     readonly WebApplication app;
 
     /// <param name="answer">Gives the status and the body; a null body keeps the caller waiting until it gives up.</param>
-    public LoopbackServer(Func<Received, (int Status, string? Body)> answer)
+    public LoopbackServer(Func<Received, (int Status, string? Body)> answer, X509Certificate2? certificate = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(options => options.Listen(IPAddress.Loopback, 0));
+        builder.WebHost.UseKestrel(options => options.Listen(IPAddress.Loopback, 0, port =>
+        {
+            if (certificate is not null)
+                port.UseHttps(certificate);
+        }));
         app = builder.Build();
         app.Run(async context =>
         {
