@@ -14,6 +14,9 @@ public sealed class Arranger
     const int BackingVelocity = 80;
     const int VelocityPerStress = 4;
 
+    /// <summary>Seconds taken off every note, so that its release cannot cut off a repeat of the same pitch.</summary>
+    const double Breath = 0.002;
+
     readonly List<PlayedNote> notes = [];
     readonly Passage passage;
 
@@ -119,8 +122,8 @@ public sealed class Arranger
 
     void Play(Voice voice, int tick, int length, int pitch, int velocity) => notes.Add(new PlayedNote(
         voice,
-        passage.TimeOf(tick),
-        passage.Seconds(length) * voice.Gate,
+        StartOf(voice, tick),
+        passage.Seconds(length) * voice.Gate - Breath,
         pitch + Section.Transpose + 12 * voice.Octave,
         velocity + VelocityPerStress * Meter.Stress(tick)));
 
@@ -133,6 +136,8 @@ public sealed class Arranger
             'o' => 66,
             _ => throw new AuthoringException($"unknown step {step} for a drum"),
         };
-        notes.Add(new PlayedNote(kit, passage.TimeOf(tick), Length: 0, (int)drum, velocity));
+        notes.Add(new PlayedNote(kit, StartOf(kit, tick), Length: 0, (int)drum, (int)(velocity * Touch.Weight(drum))));
     }
+
+    double StartOf(Voice voice, int tick) => Math.Max(0, passage.TimeOf(tick) - Touch.Anticipation(voice.Instrument));
 }
