@@ -74,7 +74,7 @@ public class LevelLintTests
         Assert.All([cleared, Shipped.Data(level % Shipped.LevelCount + 1)], road =>
         {
             Assert.InRange(cleared.specialPropPosition, road.items[0].position, road.items[^1].position);
-            Assert.True(road.items.Min(row => Math.Abs(row.position - cleared.specialPropPosition)) * SongRoad.Length > 5);
+            Assert.True(road.items.Min(row => Math.Abs(row.position - cleared.specialPropPosition)) * SongRoad.Length > 4);
         });
     }
 

@@ -25,7 +25,6 @@ public class PlayThroughTests
         Assert.Equal(road.Rows.Count, lateness.Count);
         Assert.All(lateness, seconds => Assert.InRange(seconds, -Shipped.Frame, Shipped.Frame));
         Assert.InRange(music.Position, road.Song.LastNote, road.Song.Length);
-        Console.WriteLine($"MEASURE {level} {lateness.Min():F4} {lateness.Max():F4} left {road.Song.Length - music.Position:F2}");
     });
 
     [Theory]

@@ -9,6 +9,8 @@ sealed record Cue(Passage Passage, RoadPlan Plan, WrittenNote Note)
 
     public double Time => Passage.TimeOf(Note.Tick);
 
+    public bool IsOnBeat => Passage.Meter.Stress(Note.Tick) > 0;
+
     public int Pitch => Note.Pitch + Passage.Section.Transpose;
 }
 

@@ -7,7 +7,7 @@ sealed record PrizeSpot(double Distance, int Lane)
     const double Earliest = 10;
 
     /// <summary>The fewest units between the prop and a row.</summary>
-    const double Clearance = 6;
+    const double Clearance = 4.5;
 
     /// <summary>
     /// The prop appears on whichever road is played next, which is usually the following level and sometimes the

@@ -12,9 +12,18 @@ public sealed class RoadBuilder
     /// <summary>From this many semitones, a fourth, a step of the melody may cross the whole road.</summary>
     const int Leap = 5;
 
+    /// <summary>
+    /// After this many rows at an edge, a melody that presses on outwards sends the lane back to make room,
+    /// as a pianist shifts a hand.
+    /// </summary>
+    const int RowsBeforeShift = 3;
+
+    const int MostRivalsSaved = 4;
+
     ColType colour;
     int lane;
     int towers;
+    int rowsInLane;
     double lastTurn = double.NegativeInfinity;
     double rivalsOwed;
     Cue? previous;
@@ -41,7 +50,8 @@ public sealed class RoadBuilder
         int from = lane;
         lane = Math.Clamp(lane + Step(cue), -1, 1);
         if (lane != from)
-            lastTurn = cue.Time;
+            (lastTurn, rowsInLane) = (cue.Time, 0);
+        rowsInLane++;
 
         // One surprise at a time: nothing harmful with or right after a swaying tower, nor right after a carpet.
         bool isSafe = ++towers <= SafeRows || cue.Sways || previous is { Sways: true } or { Carpet: not null };
@@ -56,14 +66,21 @@ public sealed class RoadBuilder
         int interval = cue.Pitch - previous.Pitch;
         int wanted = Math.Abs(interval) >= Leap ? 2 : 1;
         int reachable = (int)((cue.Time - previous.Time) / SecondsPerLane);
-        return Math.Sign(interval) * Math.Min(wanted, Math.Min(reachable, cue.Plan.Reach));
+        int direction = Math.Sign(interval);
+        if (lane != 0 && direction == lane && rowsInLane >= RowsBeforeShift && cue.IsOnBeat)
+            (direction, wanted) = (-lane, 1);
+        return direction * Math.Min(wanted, Math.Min(reachable, cue.Plan.Reach));
     }
 
     /// <summary>Rivals stand where an idle player would be: in the middle, or in the lane just left.</summary>
     int[] Rivals(double perRow, int from)
     {
         rivalsOwed += perRow;
-        int count = (int)(rivalsOwed + CuePicker.Slack);
+
+        // While rivals are scarce they are saved for the rows that ask the player to leave the middle.
+        int count = Math.Min((int)(rivalsOwed + CuePicker.Slack), (int)Math.Ceiling(perRow));
+        if (lane == 0 && perRow < 1 && rivalsOwed < MostRivalsSaved)
+            count = 0;
         rivalsOwed -= count;
 
         int side = towers % 2 == 0 ? -1 : 1;

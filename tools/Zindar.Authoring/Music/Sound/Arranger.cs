@@ -122,7 +122,7 @@ public sealed class Arranger
 
     void Play(Voice voice, int tick, int length, int pitch, int velocity) => notes.Add(new PlayedNote(
         voice,
-        StartOf(voice, tick),
+        Early(tick, Touch.Anticipation(voice.Instrument)),
         passage.Seconds(length) * voice.Gate - Breath,
         pitch + Section.Transpose + 12 * voice.Octave,
         velocity + VelocityPerStress * Meter.Stress(tick)));
@@ -136,8 +136,9 @@ public sealed class Arranger
             'o' => 66,
             _ => throw new AuthoringException($"unknown step {step} for a drum"),
         };
-        notes.Add(new PlayedNote(kit, StartOf(kit, tick), Length: 0, (int)drum, (int)(velocity * Touch.Weight(drum))));
+        double start = Early(tick, Touch.Anticipation(drum));
+        notes.Add(new PlayedNote(kit, start, Length: 0, (int)drum, (int)(velocity * Touch.Weight(drum))));
     }
 
-    double StartOf(Voice voice, int tick) => Math.Max(0, passage.TimeOf(tick) - Touch.Anticipation(voice.Instrument));
+    double Early(int tick, double seconds) => Math.Max(0, passage.TimeOf(tick) - seconds);
 }
