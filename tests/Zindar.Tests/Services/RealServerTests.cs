@@ -84,11 +84,14 @@ public class RealServerTests
             });
             using var closedPort = ClosedPort(out var nobody);
             Configure(trouble == "down" ? nobody : server.Url);
+
+            // However busy this machine is, the slow server's silence must outlast the scenario.
+            _ = (NetworkManager.Instance, QeltEventNetworkManager.Instance);
+            Http.Limits = Http.Limits with { RequestTimeout = TimeSpan.FromMinutes(2) };
             var failed = false;
             PavaAppLaunchControl.Instance.LoginFailed += () => failed = true;
             host.Boot();
-            GameSetup.StartSetup();
-            host.Step(2);
+            host.StartLevel(1);
             for (var level = 1; level <= 5; level++)
                 ZindarEventsManager.LogEnterSettingPage(level, "before the restart");
 
@@ -96,7 +99,7 @@ public class RealServerTests
             host.Pass(2);
             host.UntilAnswered(() => trouble == "slow" ? server.Requests.Count >= 3 : failed);
             Assert.Equal(trouble != "slow", failed);
-            Assert.False(PavaUserInfoCache.Instance.is_login);
+            Assert.Equal((false, GameState.Gameplay), (PavaUserInfoCache.Instance.is_login, QuixWorld.Instance.gameState));
             host.Quit();
         });
 
