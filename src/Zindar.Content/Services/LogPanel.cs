@@ -12,7 +12,8 @@ sealed class LogPanel : Component
     public static LogPanel Build() => Ui.Widget<LogPanel>(0, 0, panel =>
     [
         Ui.Well(0, 0, Ui.Frame(Palette.Plain, 4, 36)).Stretched(),
-        panel.text = Ui.Paragraph("The log appears here.", 0, 0, 38).Stretched(40).Set(text => text.Alignment = TextAlignment.Left),
+        panel.text = Ui.Paragraph("The log appears here.", 0, 0, 38).Stretched(40)
+            .Set(text => text.Alignment = TextAlignment.Left),
     ]);
 
     protected override void OnEnable()

@@ -36,7 +36,8 @@ static class ServiceContent
         Ui.Heading($"{Icons.Bug} SERVER DEBUG", 76).Top(110),
         Ui.RoundButton(Icons.Close, 110).TopRight(90, 100).Named("CloseButton"),
         Ui.Well(980, 600,
-            Ui.Paragraph("", 940, 560, 46).Named("UserInfoText").Set(text => text.Alignment = TextAlignment.Left)).Top(510),
+            Ui.Paragraph("", 940, 560, 46).Named("UserInfoText").Set(text => text.Alignment = TextAlignment.Left))
+                .Top(510),
         Ui.Text("USER TYPE", 40, Palette.Muted).Top(870),
         Ui.Row(335,
             Ui.Button("MONEY", 310, 130).Named("ChangeToMButton"),

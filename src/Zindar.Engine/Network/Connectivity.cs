@@ -10,7 +10,9 @@ public enum Reachability
     ReachableViaLocalAreaNetwork,
 }
 
-/// <summary>Whether the machine has a network. What runs in this process or on this machine is always reachable.</summary>
+/// <summary>
+/// Whether the machine has a network. What runs in this process or on this machine is always reachable.
+/// </summary>
 public static class Connectivity
 {
     static volatile Reachability state = Reachability.ReachableViaLocalAreaNetwork;

@@ -2,7 +2,9 @@ namespace Zindar.StandIns;
 
 static class BackendStandIns
 {
-    /// <summary>The two servers answer for their own addresses only, so a configured address goes to the network.</summary>
+    /// <summary>
+    /// The two servers answer for their own addresses only, so a configured address goes to the network.
+    /// </summary>
     public static void Install()
     {
         Http.Serve(new Uri(ServiceSettings.StandInServerUrl), new StandInGameServer());

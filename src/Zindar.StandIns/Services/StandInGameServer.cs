@@ -9,7 +9,9 @@ public sealed class StandInGameServer : StandInHandler
     const string UserRoute = "/user/";
     const string SavedUserKey = "stand_in_server_user";
 
-    /// <summary>The file that a RemoteConfig setting selects: a shipped one by name, or any by a path ending in ".json".</summary>
+    /// <summary>
+    /// The file that a RemoteConfig setting selects: a shipped one by name, or any by a path ending in ".json".
+    /// </summary>
     public static string ConfigurationFile(string setting, string assetFolder) =>
         setting.EndsWith(".json", StringComparison.OrdinalIgnoreCase)
             ? setting

@@ -8,7 +8,8 @@ public abstract class StandInHandler : HttpMessageHandler
     /// <returns>The reply's JSON, or null for a request that this stand-in does not serve.</returns>
     protected abstract string? Answer(Uri address, string body);
 
-    protected sealed override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected sealed override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellation)
     {
         string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
         return Answer(request.RequestUri!, body) is { } reply

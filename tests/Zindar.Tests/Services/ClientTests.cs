@@ -9,23 +9,28 @@ public class ClientTests
     {
         var server = SignedInAs("u 1");
         ServiceSettings.Current = new() { SigningSalt = "ABC", ReceiptWord = "ninewords" };
-        var product = new PavaIAPProductInfo { sku = "s", productId = "p", transactionId = "t", price = "1.99", base64Receipt = "cg==" };
+        var product = new PavaIAPProductInfo { sku = "s", productId = "p", transactionId = "t", price = "1.99",
+            base64Receipt = "cg==" };
         var purchase = $$"""
             "purchase_data":{"data":"cg==","udid":"p","is_sandbox":"false","sec":"{{Received.Md5Of("ninewordscg==pfalse")}}"},"sku":"s","purchase_method":"cash","product_id":"p","transaction_id":"t","language":"US","price":"1.99"}
             """;
         (Action Call, string Route, string? BodyEnd)[] operations =
         [
-            (() => Client.UpdateCoinsChangeList([new() { coins_count_change = -5, reason = "skin", timestamp = 9 }], null, null), "/user/u%201",
+            (() => Client.UpdateCoinsChangeList(
+                [new() { coins_count_change = -5, reason = "skin", timestamp = 9 }], null, null), "/user/u%201",
                 """ "action":"update_coins_count","change_list":[{"coins_count_change":-5,"reason":"skin","timestamp":9}]} """),
             (() => Client.UpdateCurrentUserVIPState(3, null, null), "/user/u%201", """ "vip_user":3,"timezone":0}} """),
             (() => Client.DeductCoins(7, "hint", null, null), "/coins/cost/u%201", """ "cost_coins":7,"reason":"hint"} """),
             (() => Client.WatchVideoForBonus(20, null, null), "/bonus/video_bonus/u%201", """ "game_reward":20} """),
             (() => Client.CommitIAPPurchase(product, null, null), "/shop/purchase/u%201", purchase),
-            (() => Client.CommitIAPPurchase(product, null, null, checkOnly: true), "/shop/purchase/iap_check_only/u%201", purchase),
+            (() => Client.CommitIAPPurchase(product, null, null, checkOnly: true),
+                "/shop/purchase/iap_check_only/u%201", purchase),
             (() => Client.FetchGameEventInfo(null, null), "/qrm/game_event/event_feeds/u%201", null),
-            (() => Client.FetchSpecificEventInfo("a&b=#", null, null), "/qrm/game_event/specific_event/u%201?event_id=a%26b%3D%23", null),
+            (() => Client.FetchSpecificEventInfo("a&b=#", null, null),
+                "/qrm/game_event/specific_event/u%201?event_id=a%26b%3D%23", null),
             (() => Client.FetchLeaderBoardInfo("e", null, null), "/qrm/game_event/leader_board/u%201?event_id=e", null),
-            (() => Client.FetchLeaderBoardInfo("e", null, null, "s/1"), "/qrm/game_event/leader_board/u%201?event_id=e&sub_event_id=s%2F1", null),
+            (() => Client.FetchLeaderBoardInfo("e", null, null, "s/1"),
+                "/qrm/game_event/leader_board/u%201?event_id=e&sub_event_id=s%2F1", null),
             (() => Client.UpdateUserScoreInGameEvent("e", "12", "K", null, null), "/qrm/game_event/update_score/u%201",
                 """ "event_id":"e","score_number_part":"12","score_unit_part":"K"} """),
             (() => Client.UpdateUserScoreInGameEvent("e", "12", "K", null, null, "s"), "/qrm/game_event/update_score/u%201", """ "sub_event_id":"s"} """),
@@ -42,7 +47,8 @@ public class ClientTests
             call();
             host.Frame(0);
             var sent = server.Requests[^1];
-            Assert.Equal(bodyEnd is null ? ("GET", route) : ("POST", route), (sent.Method, bodyEnd is null ? sent.Target : sent.Path));
+            Assert.Equal(bodyEnd is null ? ("GET", route) : ("POST", route),
+                (sent.Method, bodyEnd is null ? sent.Target : sent.Path));
             Assert.EndsWith(bodyEnd?.Trim() ?? "", sent.Body);
             Assert.Equal(bodyEnd is not null, sent.IsSignedWith("ABC"));
         }
@@ -59,7 +65,8 @@ public class ClientTests
         var server = SignedInAs(id);
         Client.SyncTime(null, null);
         Client.RefreshRedeemAndWalletCard(null, null);
-        Assert.Equal(["/qrm/sync_time/" + userEnd, "/wallet/refresh_status/" + walletEnd], server.Requests.Select(sent => sent.Path));
+        Assert.Equal(["/qrm/sync_time/" + userEnd, "/wallet/refresh_status/" + walletEnd],
+            server.Requests.Select(sent => sent.Path));
     });
 
     [Fact]
@@ -98,7 +105,8 @@ public class ClientTests
         {
             KeyValueStore.SetString("ambry_local_user_info", "{ not json");
             PavaDeviceCommonInfoFetcher.Backend = new DeviceCommonInfoAmbryEditor();
-            Assert.Equal((null, "US", "test_user"), (Users.CurrentUser.user_id, Users.CurrentUser.country_code, Users.CurrentUser.name));
+            Assert.Equal((null, "US", "test_user"),
+                (Users.CurrentUser.user_id, Users.CurrentUser.country_code, Users.CurrentUser.name));
 
             var heard = new List<string>();
             Users.userFirstLoadedObservers += () => heard.Add("first");
@@ -114,7 +122,8 @@ public class ClientTests
             Assert.Equal(["first", "reloaded", "reloaded", "coins", "coins"], heard);
             Assert.Equal(500, Users.ServerTimeUponFirstLogin);
         });
-        Play.Engine(save, _ => Assert.Equal(("u1", 30, false), (Users.CurrentUser.user_id, Users.CurrentUser.coins, Users.is_login)));
+        Play.Engine(save,
+            _ => Assert.Equal(("u1", 30, false), (Users.CurrentUser.user_id, Users.CurrentUser.coins, Users.is_login)));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public class ConfigurationTests
         var config = GameJson.Read<PavaRemoteConfig>("""
             {"misc_config":{"free_stars":4,"unheard_of":{"deep":[1]}},"iap_config":null,"switchers_config":{"open_unlimited_mode":{}}}
             """)!;
-        Assert.Equal((4, 5, 2), (config.misc_config.free_stars, config.misc_config.show_pause_ads_limited_time, config.misc_config.save_life_times));
+        Assert.Equal((4, 5, 2), (config.misc_config.free_stars, config.misc_config.show_pause_ads_limited_time,
+            config.misc_config.save_life_times));
         Assert.Null(config.iap_config.coins_iap_list);
         Assert.Equal(3, config.switchers_config.open_unlimited_mode!.level_limited);
     }
@@ -32,7 +33,8 @@ public class ConfigurationTests
     [InlineData("", "", "https://events.example/?a=1", "CollectorUrl must be a base address")]
     public void Addresses_are_checked_before_the_start(string server, string salt, string collector, string? problem)
     {
-        var found = new ServiceSettings { ServerUrl = server, SigningSalt = salt, CollectorUrl = collector }.FindProblem();
+        var found =
+            new ServiceSettings { ServerUrl = server, SigningSalt = salt, CollectorUrl = collector }.FindProblem();
         Assert.Equal(problem, found?[..(problem?.Length ?? found.Length)]);
     }
 

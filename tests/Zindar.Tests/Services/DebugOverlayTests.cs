@@ -22,7 +22,8 @@ public class DebugOverlayTests
 
         var drawn = PavaDeviceCommonInfoFetcher.UmengChannelString();
         var other = drawn == "group_3" ? "4" : "3";
-        foreach (var (typed, group) in ((string, string)[])[("5", drawn), (" " + other, drawn), (other, "group_" + other)])
+        foreach (
+            var (typed, group) in ((string, string)[])[("5", drawn), (" " + other, drawn), (other, "group_" + other)])
         {
             Scene.Find<InputField>()!.Value = typed;
             host.Tap("ChangeGroupButton");
@@ -63,7 +64,8 @@ public class DebugOverlayTests
             for (var half = 0; half < times * 2; half++)
             {
                 for (var finger = 1; finger <= fingers; finger++)
-                    (half % 2 == 0 ? (Action<Vector2, int>)Pointer.PostDown : Pointer.PostUp)(new Vector2(100 * finger, 400), finger);
+                    (half % 2 == 0 ? (Action<Vector2, int>)Pointer.PostDown : Pointer.PostUp)(
+                        new Vector2(100 * finger, 400), finger);
                 host.Step(3);
             }
         }

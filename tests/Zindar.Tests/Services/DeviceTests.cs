@@ -27,7 +27,8 @@ public class DeviceTests
         phone.Waiting!("ad-1", true);
         var body = Assert.Single(server.Requests).Json;
         Assert.Equal(("ad-1", -5, "Acme"),
-            ((string?)body["device_info"]!["advertise_id"], (int)body["user"]!["timezone"]!, (string?)body["login_info"]!["carrier"]));
+            ((string?)body["device_info"]!["advertise_id"], (int)body["user"]!["timezone"]!,
+                (string?)body["login_info"]!["carrier"]));
 
         phone.Refuses = true;
         Client.Login(null, null);

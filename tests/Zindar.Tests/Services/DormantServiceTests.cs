@@ -21,10 +21,12 @@ public class DormantServiceTests
     [Theory]
     [InlineData("ACCEPT", "confirmed")]
     [InlineData("DECLINE", "cancelled")]
-    public void The_consent_dialog_links_to_the_policy_and_gives_one_answer(string button, string answer) => Play.Engine(host =>
+    public void The_consent_dialog_links_to_the_policy_and_gives_one_answer(string button, string answer) =>
+        Play.Engine(host =>
     {
         var answers = new List<string>();
-        new GDPRManager().Show("https://zindar.example/privacy", () => answers.Add("confirmed"), () => answers.Add("cancelled"));
+        new GDPRManager()
+            .Show("https://zindar.example/privacy", () => answers.Add("confirmed"), () => answers.Add("cancelled"));
         host.Pass(0.3);
         host.Tap(Scene.Find<GDPRDialog>()!.PrivacyLink);
         host.Tap(button);
@@ -42,7 +44,8 @@ public class DormantServiceTests
         void Fetch()
         {
             RvGameCompaignManager.Instance.FetchGameCompaignInfo("week1",
-                model => outcomes.Add(string.Join(' ', model?.leaderBoardOutput.top_list!.Select(entry => entry.reward_detail) ?? ["none"])),
+                model => outcomes.Add(string.Join(
+                    ' ', model?.leaderBoardOutput.top_list!.Select(entry => entry.reward_detail) ?? ["none"])),
                 (_, code, _) => outcomes.Add($"failed {code}"));
             host.Step(2);
         }
@@ -106,9 +109,11 @@ public class DormantServiceTests
         }
 
         Assert.Equal(
-            ["/user/no_user_id", "/qrm/game_event/update_score/u1", "/qrm/game_event/leader_board/u1", "/qrm/game_event/specific_event/u1", "/user/u1"],
+            ["/user/no_user_id", "/qrm/game_event/update_score/u1", "/qrm/game_event/leader_board/u1",
+                "/qrm/game_event/specific_event/u1", "/user/u1"],
             server.Requests.Select(request => request.Path));
-        Assert.Equal(("420", 2), ((string?)server.Requests[1].Json["score_number_part"], (int)server.Requests[4].Json["user"]!["vip_user"]!));
+        Assert.Equal(("420", 2),
+            ((string?)server.Requests[1].Json["score_number_part"], (int)server.Requests[4].Json["user"]!["vip_user"]!));
     });
 
     [Fact]

@@ -35,7 +35,8 @@ public class EventLoggerTests
             {
                 Events.LogEvent("guide_path", "result", "go", "fe_guide_path_go");
                 Events.LogEvent("guide_path", "result", "go", "fe_guide_path_go");
-                Assert.Equal(expected, host.LogLines.Count(line => line == "EventLogger: guide_path, key:result, value:go"));
+                Assert.Equal(
+                    expected, host.LogLines.Count(line => line == "EventLogger: guide_path, key:result, value:go"));
             });
         }
     }
@@ -61,7 +62,8 @@ public class EventLoggerTests
     [Theory]
     [InlineData(true, "watch_video_")]
     [InlineData(false, """ambry_ad_campaign_support_event {"event_name":"watch_video_"}""")]
-    public void Milestones_go_to_the_social_platform_or_else_to_the_host(bool hasPlatform, string report) => Play.Engine(host =>
+    public void Milestones_go_to_the_social_platform_or_else_to_the_host(bool hasPlatform, string report) =>
+        Play.Engine(host =>
     {
         var heard = new EmbeddingHost().Heard;
         FacebookInit.Platform = hasPlatform ? new Social(heard) : null;

@@ -40,13 +40,15 @@ public class LaunchTests
     [InlineData(200, SpecialHome, "Money", "Good")]
     [InlineData(200, "", "", "")]
     [InlineData(503, "", "Money", "Good")]
-    public void The_login_chooses_the_scene(int status, string switches, string moneyScene, string opened) => Play.Engine(host =>
+    public void The_login_chooses_the_scene(int status, string switches, string moneyScene, string opened) =>
+        Play.Engine(host =>
     {
         var server = ScriptedServer.ForGame();
         (server.Status, server.Reply) = (status, SetUp.LoginReply(config: "{\"switchers_config\":{" + switches + "}}"));
         foreach (var name in (string[])["Money", "Harmless", "Good"])
             Scene.Register(name, () => { });
-        SetUp.With(config => (config.MoneySceneName, config.HarmlessSceneName, config.GoodSceneName) = (moneyScene, "Harmless", "Good"));
+        SetUp.With(config =>
+            (config.MoneySceneName, config.HarmlessSceneName, config.GoodSceneName) = (moneyScene, "Harmless", "Good"));
         host.Step(5);
         Assert.Equal(opened, Scene.Name);
     });

@@ -99,7 +99,8 @@ public class RealServerTests
             host.Pass(2);
             host.UntilAnswered(() => trouble == "slow" ? server.Requests.Count >= 3 : failed);
             Assert.Equal(trouble != "slow", failed);
-            Assert.Equal((false, GameState.Gameplay), (PavaUserInfoCache.Instance.is_login, QuixWorld.Instance.gameState));
+            Assert.Equal(
+                (false, GameState.Gameplay), (PavaUserInfoCache.Instance.is_login, QuixWorld.Instance.gameState));
             host.Quit();
         });
 
@@ -108,13 +109,17 @@ public class RealServerTests
             using var server = new LoopbackServer(Healthy);
             Configure(server.Url);
             GameSetup.StartSetup();
-            host.UntilAnswered(() => !TrackerTests.Saved<QeltBehaviorEventModel>().Any() && !TrackerTests.Saved<QeltMonetizationEventModel>().Any());
+            host.UntilAnswered(() => !TrackerTests.Saved<QeltBehaviorEventModel>()
+                .Any() && !TrackerTests.Saved<QeltMonetizationEventModel>().Any());
 
-            var delivered = server.Requests.Where(IsBehaviour).SelectMany(upload => upload.Batch(Key)["events"]!.AsArray());
+            var delivered =
+                server.Requests.Where(IsBehaviour).SelectMany(upload => upload.Batch(Key)["events"]!.AsArray());
             Assert.Equal([1, 2, 3, 4, 5],
-                delivered.Where(record => (string?)record!["from"] == "before the restart").Select(record => (int)record!["level"]!).Order());
+                delivered.Where(record => (string?)record!["from"] == "before the restart")
+                    .Select(record => (int)record!["level"]!).Order());
             Assert.Contains(server.Requests, request =>
-                request.Target == "/v2//in-app-liquidate" && Received.EventNames(request.Batch(Key)).Contains("first_launch"));
+                request.Target == "/v2//in-app-liquidate" && Received.EventNames(request.Batch(Key))
+                    .Contains("first_launch"));
         });
     }
 
@@ -141,9 +146,11 @@ public class RealServerTests
 
         var sender = NetworkManager.Instance;
         if (trouble is "silent" or "no handshake")
-            Http.Limits = Http.Limits with { RequestTimeout = TimeSpan.FromSeconds(3), ConnectTimeout = TimeSpan.FromSeconds(3) };
+            Http.Limits =
+                Http.Limits with { RequestTimeout = TimeSpan.FromSeconds(3), ConnectTimeout = TimeSpan.FromSeconds(3) };
         var outcomes = new List<string>();
-        sender.Get(new Uri(url), outcomes.Add, (state, code, message) => outcomes.Add(new NetworkError(state, code, message).ToString()));
+        sender.Get(new Uri(url), outcomes.Add,
+            (state, code, message) => outcomes.Add(new NetworkError(state, code, message).ToString()));
         if (trouble == "aborted")
             sender.AbortAll();
 
@@ -177,7 +184,8 @@ public class RealServerTests
     static bool IsBehaviour(Received request) => request.Target == "/v2//in-app-behavior";
 
     static void Configure(string url) =>
-        ServiceSettings.Current = new() { ServerUrl = url + "/", CollectorUrl = url, SigningSalt = Salt, CollectorKey = Key };
+        ServiceSettings.Current =
+            new() { ServerUrl = url + "/", CollectorUrl = url, SigningSalt = Salt, CollectorKey = Key };
 
     /// <summary>A port that is ours, so that no other test's server takes it, but where nobody listens.</summary>
     static Socket ClosedPort(out string url)

@@ -97,12 +97,14 @@ public class TrackerTests
         Tracker.TrackScan(QeltAdFormatNameEnum.video, "while switched off");
         Tracker.SetAdInternalEventEnable(true);
         Tracker.TrackTryPlay(QeltAdFormatNameEnum.video, "revive", "ok");
-        Tracker.TrackAdEvent(QeltMonetizationEventEnum.video_imp, QeltEventAdPlatformEnum.ambry, "global", "id", "revive", true);
+        Tracker.TrackAdEvent(
+            QeltMonetizationEventEnum.video_imp, QeltEventAdPlatformEnum.ambry, "global", "id", "revive", true);
         Record("a");
         Connectivity.State = Reachability.ReachableViaCarrierDataNetwork;
         GameLoop.SetPaused(true);
         Assert.Equal(["video_imp", "a", "try_play"], Uploads(collector));
-        Assert.Equal(["/v2//in-app-liquidate", "/v2//in-app-behavior", "/v2//in-app-ad"], collector.Requests.Select(sent => sent.Target));
+        Assert.Equal(["/v2//in-app-liquidate", "/v2//in-app-behavior", "/v2//in-app-ad"],
+            collector.Requests.Select(sent => sent.Target));
         Assert.Equal(0, (double)collector.Requests[0].Batch()["events"]![0]!["price"]!);
 
         GameLoop.SetPaused(false);
@@ -115,7 +117,8 @@ public class TrackerTests
     public void Each_run_records_its_launch_once_and_only_the_first_a_first_launch()
     {
         using var save = new SaveFolder();
-        foreach (var (knownId, expected) in ((string?, string)[])[("known", "first_launch launch first_launch"), (null, "launch")])
+        foreach (var (knownId, expected) in (
+            (string?, string)[])[("known", "first_launch launch first_launch"), (null, "launch")])
         {
             Play.Engine(save, host =>
             {
@@ -144,7 +147,8 @@ public class TrackerTests
         Tracker.OnlyMonetizationIAPCall_TrackIAPEvent(kind, "P", "Title", 1.99, "EUR", receipt);
         var record = Assert.Single(collector.Requests).Batch()["events"]![0]!;
         Assert.Equal([kind.ToString(), "P", "Title", "google", recorded, order],
-            new[] { "event_name", "product_id", "product_name", "service", "receipt", "order_number" }.Select(name => (string?)record[name]));
+            new[] { "event_name", "product_id", "product_name", "service", "receipt", "order_number" }.Select(
+                name => (string?)record[name]));
     });
 
     /// <summary>Configures the tracker and lets its first submission pass go by.</summary>
@@ -156,7 +160,8 @@ public class TrackerTests
         return collector;
     }
 
-    static void Record(params string[] names) => Array.ForEach(names, name => Tracker.TrackBehaviorEvent(new() { event_name = name }));
+    static void Record(params string[] names) =>
+        Array.ForEach(names, name => Tracker.TrackBehaviorEvent(new() { event_name = name }));
 
     static string[] Uploads(ScriptedServer collector) =>
         [.. collector.Requests.Select(upload => string.Join(' ', Received.EventNames(upload.Batch())))];

@@ -32,7 +32,8 @@ public sealed partial class EventLogger : Singleton<EventLogger>
         }
     }
 
-    public void calEvent(string eventName, Dictionary<string, string>? dictionary, int number, string? logOnlyOnceKey = null)
+    public void calEvent(
+        string eventName, Dictionary<string, string>? dictionary, int number, string? logOnlyOnceKey = null)
     {
         if (IsDue(logOnlyOnceKey))
             FanOut(Describe(eventName, dictionary), to => to.calEvent(eventName, dictionary, number));

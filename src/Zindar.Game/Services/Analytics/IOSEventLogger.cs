@@ -21,5 +21,6 @@ public sealed class IOSEventLogger : IEventLogger
         calEvent(eventName, keys, values, number);
     }
 
-    static void Send(string name, object payload) => MessageToNativeBridge.SendMessageToNative(name, GameJson.Write(payload));
+    static void Send(string name, object payload) =>
+        MessageToNativeBridge.SendMessageToNative(name, GameJson.Write(payload));
 }

@@ -42,7 +42,8 @@ public sealed class UmengEventLogger : IEventLogger
     public void OnGameBuy(string item, int number, double price) => wrapper?.OnGameBuy(item, number, price);
     public void OnGameUse(string item, int number, double price) => wrapper?.OnGameUse(item, number, price);
     public void OnGamePay(double money, double coin, int source) => wrapper?.OnGamePay(money, coin, source);
-    public void OnGameBonus(double price, int trigger, int num, string? item) => wrapper?.OnGameBonus(price, trigger, num, item);
+    public void OnGameBonus(double price, int trigger, int num, string? item) =>
+        wrapper?.OnGameBonus(price, trigger, num, item);
 
     static Dictionary<string, string> Single(string? key, string? value) => new() { [key ?? ""] = value ?? "" };
 }

@@ -35,7 +35,8 @@ public sealed class GameEventDemo() : ServerDemo("iOS_EventDemo")
     void SetVipLevel()
     {
         if (int.TryParse(vipField.Value, CultureInfo.InvariantCulture, out int level))
-            Call<UserOutput>(nameof(Client.UpdateCurrentUserVIPState), (ok, failed) => Client.UpdateCurrentUserVIPState(level, ok, failed));
+            Call<UserOutput>(nameof(Client.UpdateCurrentUserVIPState),
+                (ok, failed) => Client.UpdateCurrentUserVIPState(level, ok, failed));
         else
             Log.Info("[ClientDemo] : the VIP level must be a whole number");
     }

@@ -4,5 +4,6 @@ namespace Zindar.Game.Services;
 public sealed class LoginDemo() : ServerDemo("iOS_Mirelo")
 {
     protected override void Start() => Client.UpdateUserScoreInGameEvent(
-        TestEvent, "100", "", reply => SafeLog.Info("=======Success: " + GameJson.Write(reply)), LogFailure("=======Failed: "));
+        TestEvent, "100", "", reply => SafeLog.Info("=======Success: " + GameJson.Write(reply)),
+            LogFailure("=======Failed: "));
 }

@@ -44,7 +44,9 @@ public sealed class DeviceCommonInfoDesktop : IDeviceCommonInfo
         KeyValueStore.Save();
     }
 
-    /// <summary>The id reaches the disk with the store's next save, which the tracker's first start brings about.</summary>
+    /// <summary>
+    /// The id reaches the disk with the store's next save, which the tracker's first start brings about.
+    /// </summary>
     static string RandomId(string key)
     {
         if (KeyValueStore.GetString(key) == "")
@@ -57,7 +59,8 @@ public sealed class DeviceCommonInfoDesktop : IDeviceCommonInfo
         // Without culture data the runtime reports the invariant culture; the environment still knows.
         string name = CultureInfo.InstalledUICulture.Name;
         if (name == "")
-            name = LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0) ?? "C";
+            name = LocaleVariables.Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(value => value?.Length > 0) ?? "C";
 
         name = name.Split('.', '@')[0];
         return name is "C" or "POSIX" ? [] : name.Split('-', '_');

@@ -5,7 +5,9 @@ public delegate void PavaDeviceFetchResult(bool success);
 /// <summary>What one platform knows about the device.</summary>
 public interface IDeviceCommonInfo
 {
-    /// <summary>Fetches the facts that take time. The handler is always called, with false when it could not start.</summary>
+    /// <summary>
+    /// Fetches the facts that take time. The handler is always called, with false when it could not start.
+    /// </summary>
     void StartFetch(PavaDeviceFetchResult? handler);
 
     string? CountryCode();

@@ -12,7 +12,8 @@ public static class PavaDeviceCommonInfoFetcher
     /// <summary>Unless the host has chosen one: the phone's where there is a bridge to it, else the desktop's.</summary>
     public static IDeviceCommonInfo Backend
     {
-        get => field ??= PhoneBridge.Current is { } phone ? new DeviceCommonInfoAndroid(phone) : new DeviceCommonInfoDesktop();
+        get => field ??=
+            PhoneBridge.Current is { } phone ? new DeviceCommonInfoAndroid(phone) : new DeviceCommonInfoDesktop();
         set;
     }
 

@@ -5,7 +5,8 @@ public delegate void UserChannelDidConfirmed();
 /// <summary>Where the installation came from.</summary>
 /// <param name="UserCategory">The attribution status.</param>
 public sealed record AppsFlyerConversionInfo(
-    string UserCategory = "Organic", string AFChannel = "", string CampaignID = "", string MediaSource = "", string AFSiteId = "")
+    string UserCategory = "Organic", string AFChannel = "", string CampaignID = "", string MediaSource = "",
+        string AFSiteId = "")
 {
     /// <returns>Null when the text is no JSON object.</returns>
     public static AppsFlyerConversionInfo? Read(string text)

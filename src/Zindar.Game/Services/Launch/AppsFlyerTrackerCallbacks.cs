@@ -5,7 +5,8 @@ public sealed class AppsFlyerTrackerCallbacks : Component
 {
     public const string ObjectName = "AppsFlyerTrackerCallbacks";
 
-    public void OnReport(string? conversionData) => AppsFlyerDataManager.Instance.onConversionDataReceived(conversionData);
+    public void OnReport(string? conversionData) =>
+        AppsFlyerDataManager.Instance.onConversionDataReceived(conversionData);
 
     public void OnReportFailed(string reason) => SafeLog.Info("no conversion data: " + reason);
 }

@@ -2,7 +2,9 @@ namespace Zindar.Game.Services;
 
 public delegate void LogLaunchEvent(string category, string key, string? value);
 
-/// <summary>Launch events that are reported once per installation, to whoever has set <see cref="EventLogger"/>.</summary>
+/// <summary>
+/// Launch events that are reported once per installation, to whoever has set <see cref="EventLogger"/>.
+/// </summary>
 public sealed class Pava3LaunchEventHelper : Singleton<Pava3LaunchEventHelper>
 {
     const string Attribution = "appsflyer";

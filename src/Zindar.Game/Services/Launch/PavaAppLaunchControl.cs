@@ -19,7 +19,8 @@ public sealed class PavaAppLaunchControl : Singleton<PavaAppLaunchControl>
         if (tracker is not null)
         {
             Log.Info("will start the attribution tracker");
-            tracker.StartTrack(attribution.AppsFlyerKey, attribution.iOSAppId, PavaDeviceCommonInfoFetcher.DeviceSavedUserName());
+            tracker.StartTrack(
+                attribution.AppsFlyerKey, attribution.iOSAppId, PavaDeviceCommonInfoFetcher.DeviceSavedUserName());
         }
         login();
     }

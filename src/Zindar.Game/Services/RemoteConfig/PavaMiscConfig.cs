@@ -1,6 +1,8 @@
 namespace Zindar.Game.Services;
 
-/// <summary>Rewards, prices and limits. The texts that hold several numbers are comma-separated; times are seconds.</summary>
+/// <summary>
+/// Rewards, prices and limits. The texts that hold several numbers are comma-separated; times are seconds.
+/// </summary>
 public sealed class PavaMiscConfig
 {
     public string? level_cleared_coins_reward;

@@ -23,7 +23,8 @@ public readonly record struct NetworkError(ErrorState state, int code, string me
 {
     public static NetworkError Of(HttpResult result) => result.Outcome switch
     {
-        HttpOutcome.Error => new(ErrorState.Error, result.Status, result.Error is { Length: > 0 } text ? text : "No Exception"),
+        HttpOutcome.Error =>
+            new(ErrorState.Error, result.Status, result.Error is { Length: > 0 } text ? text : "No Exception"),
         HttpOutcome.Aborted => new(ErrorState.Aborted, result.Status, "Request Aborted!"),
         HttpOutcome.ConnectionTimedOut => new(ErrorState.ConnectionTimedOut, result.Status, "Connection Timed Out!"),
         HttpOutcome.TimedOut => new(ErrorState.TimedOut, result.Status, "Processing the request Timed Out!"),
@@ -31,7 +32,8 @@ public readonly record struct NetworkError(ErrorState state, int code, string me
     };
 
     /// <summary>Passes a successful reply on as its model, or as one failure when the text is not that model.</summary>
-    public static OnSuccess ReadReply<TOutput>(RequestSuccess<TOutput>? onSuccess, OnFail? onFail) where TOutput : class =>
+    public static OnSuccess ReadReply<TOutput>(
+        RequestSuccess<TOutput>? onSuccess, OnFail? onFail) where TOutput : class =>
         text =>
         {
             if (GameJson.TryRead(text, out TOutput? output, out string error))

@@ -5,7 +5,8 @@ public static partial class Client
     public static void FetchGameEventInfo(RequestSuccess<GameEventFeedOutput>? onSuccess, RequestFail? onFail) =>
         Get<GameEventFeedOperation, GameEventFeedOutput>("", onSuccess, onFail);
 
-    public static void FetchSpecificEventInfo(string? event_id, RequestSuccess<PavaGameEvent>? onSuccess, RequestFail? onFail) =>
+    public static void FetchSpecificEventInfo(
+        string? event_id, RequestSuccess<PavaGameEvent>? onSuccess, RequestFail? onFail) =>
         Get<SpecificEventOperation, PavaGameEvent>(Route.EventQuery(event_id), onSuccess, onFail);
 
     public static void UpdateUserScoreInGameEvent(
@@ -23,6 +24,7 @@ public static partial class Client
     }
 
     public static void FetchLeaderBoardInfo(
-        string? event_id, RequestSuccess<LeaderBoardOutput>? onSuccess, RequestFail? onFail, string? sub_event_id = null) =>
+        string? event_id, RequestSuccess<LeaderBoardOutput>? onSuccess, RequestFail? onFail,
+            string? sub_event_id = null) =>
         Get<LeaderBoardOperation, LeaderBoardOutput>(Route.EventQuery(event_id, sub_event_id), onSuccess, onFail);
 }

@@ -22,7 +22,8 @@ public static partial class Client
     public static void ChangeUT(string ut, RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail) =>
         SignIn("modify_user_type", () => new() { ut = ut }, _ => PavaUserInfoCache.NoServerTime, onSuccess, onFail);
 
-    public static void UpdateCurrentUserCustomGroup(string group, RequestSuccess<UserOutput>? onSuccess, RequestFail? onFail)
+    public static void UpdateCurrentUserCustomGroup(
+        string group, RequestSuccess<UserOutput>? onSuccess, RequestFail? onFail)
     {
         Users.CurrentUser.custom_group = group;
         UpdateUser(onSuccess, onFail);

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Services;
 
-/// <summary>Wires the services together, once, before the first screen; then launches them, or leaves that to a host.</summary>
+/// <summary>
+/// Wires the services together, once, before the first screen; then launches them, or leaves that to a host.
+/// </summary>
 public static partial class GameSetup
 {
     public const string ConfigAsset = "GameSetupDefaultConfig";
@@ -96,7 +98,8 @@ public static partial class GameSetup
             EventLogger.Instance.AddEventLogger<IOSEventLogger>();
         if (appConfig.AmbryUmengEventLoggerType)
         {
-            UmengEventLogger.ConfigUmeng(appConfig.UmengAppKey, PavaDeviceCommonInfoFetcher.UmengChannelString(), InDebugMode);
+            UmengEventLogger.ConfigUmeng(
+                appConfig.UmengAppKey, PavaDeviceCommonInfoFetcher.UmengChannelString(), InDebugMode);
             EventLogger.Instance.AddEventLogger<UmengEventLogger>();
         }
 
@@ -157,5 +160,6 @@ public static partial class GameSetup
             Log.Info("fbinit create : " + new FacebookInit(appConfig.FacebookId));
     }
 
-    static AppsFlyerTracker? buildAppTracker() => AppsFlyerTracker.Service is { } service ? new AppsFlyerTracker(service) : null;
+    static AppsFlyerTracker? buildAppTracker() =>
+        AppsFlyerTracker.Service is { } service ? new AppsFlyerTracker(service) : null;
 }

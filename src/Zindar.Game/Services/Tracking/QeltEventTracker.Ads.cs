@@ -39,11 +39,13 @@ public sealed partial class QeltEventTracker
     public void TrackAdSDKMediationEvent(QeltEventAdSDKInternalEventEnum adEvent, QeltAdFormatNameEnum ad_format) =>
         AdInternals?.TrackMediationEvent(adEvent, ad_format);
 
-    public void TrackAdSDKAdStatus(bool isReady, QeltAdFormatNameEnum ad_format, string? place, string? top_ready_placement_id) =>
+    public void TrackAdSDKAdStatus(
+        bool isReady, QeltAdFormatNameEnum ad_format, string? place, string? top_ready_placement_id) =>
         AdInternals?.TrackAdSDKAdStatus(isReady, ad_format, place, top_ready_placement_id);
 
     public void TrackTryPlay(QeltAdFormatNameEnum ad_format, string? place, string? result) =>
         AdInternals?.TrackTryPlay(ad_format, place, result);
 
-    public void TrackScan(QeltAdFormatNameEnum ad_format, string? request_ids) => AdInternals?.TrackScan(ad_format, request_ids);
+    public void TrackScan(QeltAdFormatNameEnum ad_format, string? request_ids) =>
+        AdInternals?.TrackScan(ad_format, request_ids);
 }

@@ -36,7 +36,8 @@ public sealed partial class QeltEventTracker
         bool isReady, QeltAdFormatNameEnum ad_format, string? place, string? top_ready_placement_id) =>
         TrackAdSDKAdStatus(isReady, ad_format, place, top_ready_placement_id);
 
-    public void OnlyMonetizationAdsInternalCall_TrackTryPlay(QeltAdFormatNameEnum ad_format, string? place, string? result) =>
+    public void OnlyMonetizationAdsInternalCall_TrackTryPlay(
+        QeltAdFormatNameEnum ad_format, string? place, string? result) =>
         TrackTryPlay(ad_format, place, result);
 
     public void OnlyMonetizationAdsInternalCall_TrackScan(QeltAdFormatNameEnum ad_format, string? request_ids) =>

@@ -50,7 +50,8 @@ public sealed partial class QeltEventTracker : Singleton<QeltEventTracker>
         if (commonData.IsAdvertiseIDConfiged())
             TrackAppLaunch();
 
-        var scheduler = new QeltEventsSendingScheduler(mMonetizationEventHandler, mBehaviorEventHandler, mAdSDKInternalEventHandler);
+        var scheduler =
+            new QeltEventsSendingScheduler(mMonetizationEventHandler, mBehaviorEventHandler, mAdSDKInternalEventHandler);
         new SceneObject("QeltEventsSendingScheduler").Add(scheduler).Activate();
     }
 
@@ -79,7 +80,8 @@ public sealed partial class QeltEventTracker : Singleton<QeltEventTracker>
     }
 
     /// <summary>Sets how many records make an upload; a count below 1 changes nothing.</summary>
-    public void ConfigMonetizationEventsSendingInterval(int count) => mMonetizationEventHandler.ConfigSendingInterval(count);
+    public void ConfigMonetizationEventsSendingInterval(int count) =>
+        mMonetizationEventHandler.ConfigSendingInterval(count);
 
     /// <inheritdoc cref="ConfigMonetizationEventsSendingInterval"/>
     public void ConfigBehaviorEventsSendingInterval(int count) => mBehaviorEventHandler.ConfigSendingInterval(count);

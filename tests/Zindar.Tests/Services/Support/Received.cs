@@ -12,7 +12,8 @@ sealed record Received(string Method, string Target, Dictionary<string, string> 
 
     public JsonNode Json => JsonNode.Parse(Body)!;
 
-    public static string Md5Of(string text) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text))).ToLowerInvariant();
+    public static string Md5Of(string text) =>
+        Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text))).ToLowerInvariant();
 
     public bool IsSignedWith(string salt) => Target == $"{Path}?accesskey={Md5Of(Body + Md5Of(salt))}";
 
@@ -25,5 +26,6 @@ sealed record Received(string Method, string Target, Dictionary<string, string> 
         return JsonNode.Parse(aes.DecryptEcb(Convert.FromBase64String((string)data.Value!), PaddingMode.PKCS7))!;
     }
 
-    public static string[] EventNames(JsonNode batch) => [.. batch["events"]!.AsArray().Select(record => (string)record!["event_name"]!)];
+    public static string[] EventNames(JsonNode batch) =>
+        [.. batch["events"]!.AsArray().Select(record => (string)record!["event_name"]!)];
 }

@@ -22,7 +22,8 @@ sealed class ScriptedServer : HttpMessageHandler
 
     public void AnswerOldest(int status) => waiting.Dequeue().SetResult(new HttpResponseMessage((HttpStatusCode)status));
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellation)
     {
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
         Requests.Add(new Received(request.Method.Method, request.RequestUri!.PathAndQuery, [], body));

@@ -26,7 +26,8 @@ public sealed class PurchaseInput : PavaAPIInput
 
     public static PurchaseInput For(PavaIAPProductInfo product) => new()
     {
-        purchase_data = new PavaShopReceiptInfo(product.base64Receipt, product.productId, GameSetup.InDebugMode ? "true" : "false"),
+        purchase_data =
+            new PavaShopReceiptInfo(product.base64Receipt, product.productId, GameSetup.InDebugMode ? "true" : "false"),
         sku = product.sku,
         product_id = product.productId,
         transaction_id = product.transactionId,

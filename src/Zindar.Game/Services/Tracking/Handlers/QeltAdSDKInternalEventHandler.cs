@@ -34,7 +34,8 @@ public sealed class QeltAdSDKInternalEventHandler()
 
     public void TrackMediationEvent(AdEvent adEvent, QeltAdFormatNameEnum ad_format) => Record(adEvent, ad_format, new());
 
-    public void TrackAdSDKAdStatus(bool isReady, QeltAdFormatNameEnum ad_format, string? place, string? top_ready_placement_id) =>
+    public void TrackAdSDKAdStatus(
+        bool isReady, QeltAdFormatNameEnum ad_format, string? place, string? top_ready_placement_id) =>
         Record(isReady ? AdEvent.ready : AdEvent.not_ready, ad_format,
             new() { place = place, top_ready_placement_id = top_ready_placement_id });
 

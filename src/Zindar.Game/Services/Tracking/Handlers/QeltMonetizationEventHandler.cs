@@ -8,7 +8,8 @@ public sealed class QeltMonetizationEventHandler()
     public void TrackAppFirstLaunchEvent() => mAddNewRecord(new() { event_name = "first_launch" });
 
     public void TrackAdEvent(
-        QeltMonetizationEventEnum adEvent, QeltEventAdPlatformEnum ad_platform, string? placement_key, string? placement_id,
+        QeltMonetizationEventEnum adEvent, QeltEventAdPlatformEnum ad_platform, string? placement_key,
+            string? placement_id,
         string? scenario, bool receivedReward) =>
         mAddNewRecord(new()
         {
@@ -22,7 +23,8 @@ public sealed class QeltMonetizationEventHandler()
 
     /// <summary>A receipt that cannot be read is left out; the purchase is recorded all the same.</summary>
     public void TrackPurchaseEvent(
-        QeltMonetizationEventEnum productType, string? product_name, string? product_id, double price, string? currency_code,
+        QeltMonetizationEventEnum productType, string? product_name, string? product_id, double price,
+            string? currency_code,
         string? receipt)
     {
         var record = new QeltMonetizationEventModel

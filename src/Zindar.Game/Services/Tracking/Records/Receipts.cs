@@ -22,7 +22,8 @@ public sealed class SubReceipt(string receipt)
 
         return TrackerJson.Write(new
         {
-            data = GameJson.Read<SubData>(payload.GetValueOrDefault("json")) is { } order ? TrackerJson.Write(order) : data,
+            data = GameJson.Read<SubData>(payload.GetValueOrDefault("json")) is { } order ? TrackerJson.Write(
+                order) : data,
             // The collector takes the signature as a JSON text, quotes and all.
             signature = payload.TryGetValue("signature", out string? signed) ? GameJson.Write(signed) : signature,
         });

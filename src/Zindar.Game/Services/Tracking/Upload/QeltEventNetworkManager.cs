@@ -17,7 +17,8 @@ public sealed class QeltEventNetworkManager : Singleton<QeltEventNetworkManager>
     long lastRequestId;
 
     public QeltEventNetworkManager() => Http.Limits = new HttpLimits(
-        QeltEventNetworkConst.MaxConnectionPerServer, QeltEventNetworkConst.RequestTimeout, QeltEventNetworkConst.ConnectionTimeout);
+        QeltEventNetworkConst.MaxConnectionPerServer, QeltEventNetworkConst.RequestTimeout,
+            QeltEventNetworkConst.ConnectionTimeout);
 
     /// <param name="body">Null sends a GET.</param>
     /// <returns>The request's id. It is numbered, as the three kinds are often sent within one millisecond.</returns>

@@ -13,7 +13,9 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
     readonly QeltEventsSender mEventsSender;
     readonly QeltEventBatchedEventsModel<T> mBatchedEventsModel;
 
-    /// <summary>One list for each upload in flight. Record numbers cannot tell them apart: every run starts at 1.</summary>
+    /// <summary>
+    /// One list for each upload in flight. Record numbers cannot tell them apart: every run starts at 1.
+    /// </summary>
     readonly List<List<T>> mEventsInSending = [];
 
     int mLastCustomLocalEventId;
@@ -23,7 +25,8 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
     {
         mEventsSender = sender;
         EventSendingTriggerCount = triggerCount;
-        mBatchedEventsModel = GameJson.Read<QeltEventBatchedEventsModel<T>>(KeyValueStore.GetString(mLocalSavedEventsKey)) ?? new();
+        mBatchedEventsModel =
+            GameJson.Read<QeltEventBatchedEventsModel<T>>(KeyValueStore.GetString(mLocalSavedEventsKey)) ?? new();
         SendCurrentEvents(saveBeforeSending: false);
     }
 
