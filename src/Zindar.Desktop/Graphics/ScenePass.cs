@@ -9,6 +9,8 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
     readonly GpuMeshes meshes = new(gl);
     readonly Dictionary<Shader, SurfaceProgram> programs = [];
     readonly uint instanceBuffer = gl.GenBuffer();
+    readonly Mesh nothing = new(new Vertex[3], [0, 1, 2]);
+    int warmedShaders;
 
     /// <returns>The number of draw calls made.</returns>
     public int Draw(DrawList list)
@@ -33,12 +35,27 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
                 (void*)(batch.Part.FirstIndex * sizeof(int)), (uint)batch.InstanceCount);
         }
 
+        if (warmedShaders < Shader.All.Count)
+            WarmUp(Shader.All[warmedShaders++], list.View);
+
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         meshes.EndFrame();
         return list.Batches.Length;
+    }
+
+    /// <summary>
+    /// Drivers finish compiling a shader when it first draws. Getting that over with, one shader a frame from the
+    /// first picture on, keeps the hitch out of the middle of a song.
+    /// </summary>
+    void WarmUp(Shader shader, SceneView view)
+    {
+        Use(shader, view);
+        programs[shader].Apply(new Material(shader));
+        meshes.Bind(nothing, instanceBuffer, 0);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, null, 1);
     }
 
     void Use(Shader shader, SceneView view)

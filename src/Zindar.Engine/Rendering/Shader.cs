@@ -20,14 +20,14 @@ public enum Blend
 /// </remarks>
 public sealed class Shader
 {
-    static readonly Dictionary<string, Shader> ByName = [];
+    static readonly List<Shader> Made = [];
 
     public Shader(string name, Blend blend, string source)
     {
         Name = name;
         Blend = blend;
         Source = source;
-        ByName[name] = this;
+        Made.Add(this);
     }
 
     const string TexturedSource = """
@@ -48,6 +48,9 @@ public sealed class Shader
     /// <summary>"_MainTex" times "_Color", added as light.</summary>
     public static Shader Additive { get; } = new("Additive", Blend.Additive, TexturedSource) { IsTwoSided = true };
 
+    /// <summary>Every shader made so far, oldest first.</summary>
+    public static IReadOnlyList<Shader> All => Made;
+
     public string Name { get; }
     public Blend Blend { get; }
     public string Source { get; }
@@ -57,5 +60,5 @@ public sealed class Shader
     public bool IsTwoSided { get; init; }
 
     /// <summary>The shader of that name among those made so far.</summary>
-    public static Shader? Find(string name) => ByName.GetValueOrDefault(name);
+    public static Shader? Find(string name) => Made.Find(shader => shader.Name == name);
 }

@@ -77,7 +77,7 @@ static class RunShaders
     public static Shader BlockGlow { get; } = new("BlockGlow", Blend.Additive, """
         uniform vec4 _GlowColor;
         uniform float _GlowStrength;
-        vec4 Surface() { return vec4(_GlowColor.rgb + 1.0 - tint.a, _GlowStrength * (1.2 - tint.a)); }
+        vec4 Surface() { return vec4(_GlowColor.rgb + 0.3 * (1.0 - tint.a), _GlowStrength * (1.2 - tint.a)); }
         """);
 
     /// <summary>Lit "_Color" that sinks into the haze where the vertices are transparent.</summary>
