@@ -46,7 +46,9 @@ public sealed class DrawList
         MakeBatches();
     }
 
-    /// <summary>Where a renderer adds the places at which it shows a mesh part; none if that part has no material.</summary>
+    /// <summary>
+    /// Where a renderer adds the places at which it shows a mesh part; none if that part has no material.
+    /// </summary>
     public List<DrawInstance>? InstancesOf(Renderer renderer, Mesh mesh, int part = 0)
     {
         if (part >= renderer.SharedMaterials.Length || renderer.SharedMaterials[part] is not { } material)

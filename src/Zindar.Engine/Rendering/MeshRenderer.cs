@@ -2,7 +2,9 @@ namespace Zindar.Engine.Rendering;
 
 public sealed class MeshRenderer : Renderer
 {
-    /// <summary>Other renderers may use the same mesh: give this one a <see cref="Mesh.Copy"/> before changing it.</summary>
+    /// <summary>
+    /// Other renderers may use the same mesh: give this one a <see cref="Mesh.Copy"/> before changing it.
+    /// </summary>
     public Mesh? Mesh { get; set; }
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);

@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Rendering;
 
-/// <summary>How an effect's particles are born and behave. Lengths are in the effect's own space, times in seconds.</summary>
+/// <summary>
+/// How an effect's particles are born and behave. Lengths are in the effect's own space, times in seconds.
+/// </summary>
 /// <remarks>Each particle draws its own value from every (Min, Max) pair.</remarks>
 public sealed record ParticleStyle
 {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zindar.Engine.Rendering;
 
-/// <summary>Many standing copies of one mesh without an object for each. They are culled together, so keep them close.</summary>
+/// <summary>
+/// Many standing copies of one mesh without an object for each. They are culled together, so keep them close.
+/// </summary>
 public sealed class ScatterRenderer(Mesh mesh) : Renderer
 {
     readonly List<DrawInstance> copies = [];

@@ -15,8 +15,9 @@ public enum Blend
 /// <summary>How a surface turns into colour: a GLSL function that the renderer wraps in lighting inputs and fog.</summary>
 /// <remarks>
 /// The source defines <c>vec4 Surface()</c>. It may read <c>uv</c>, <c>tint</c> (the vertex colour times the
-/// renderer's), <c>light</c> (ambient plus sun), <c>fromEye</c>, <c>Time</c> and <c>FogColor</c>, and call <c>Backdrop()</c> for the
-/// sky's colour behind the pixel. Each uniform that it declares is fed from the material's property of that name.
+/// renderer's), <c>light</c> (ambient plus sun), <c>fromEye</c>, <c>Time</c> and <c>FogColor</c>, and call
+/// <c>Backdrop()</c> for the sky's colour behind the pixel. Each uniform that it declares is fed from
+/// the material's property of that name.
 /// </remarks>
 public sealed class Shader
 {
@@ -30,12 +31,6 @@ public sealed class Shader
         Made.Add(this);
     }
 
-    const string TexturedSource = """
-        uniform vec4 _Color;
-        uniform sampler2D _MainTex;
-        vec4 Surface() { return texture(_MainTex, uv) * _Color * tint; }
-        """;
-
     /// <summary>Solid and lit, in "_Color".</summary>
     public static Shader Lit { get; } = new("Lit", Blend.Opaque, """
         uniform vec4 _Color;
@@ -43,10 +38,12 @@ public sealed class Shader
         """);
 
     /// <summary>"_MainTex" times "_Color", see-through and unlit.</summary>
-    public static Shader Transparent { get; } = new("Transparent", Blend.Alpha, TexturedSource) { IsTwoSided = true };
-
-    /// <summary>"_MainTex" times "_Color", added as light.</summary>
-    public static Shader Additive { get; } = new("Additive", Blend.Additive, TexturedSource) { IsTwoSided = true };
+    public static Shader Transparent { get; } = new("Transparent", Blend.Alpha, """
+        uniform vec4 _Color;
+        uniform sampler2D _MainTex;
+        vec4 Surface() { return texture(_MainTex, uv) * _Color * tint; }
+        """)
+    { IsTwoSided = true };
 
     /// <summary>Every shader made so far, oldest first.</summary>
     public static IReadOnlyList<Shader> All => Made;

@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Splines;
 
-/// <summary>Lays a flat band along a spline, in pieces that are culled one by one. The path shares its object's space.</summary>
+/// <summary>
+/// Lays a flat band along a spline, in pieces that are culled one by one. The path shares its object's space.
+/// </summary>
 /// <remarks>A piece's uv is in world units: to the right of the centre line, and along the road.</remarks>
 public sealed class RoadGenerator(SplinePath path, float halfWidth) : Component
 {

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zindar.Tests.Desktop;
 
-/// <summary>The built game in its real window, on a virtual screen of its own. Points count from the window's top left.</summary>
+/// <summary>
+/// The built game in its real window, on a virtual screen of its own. Points count from the window's top left.
+/// </summary>
 public sealed class RealWindow : IDisposable
 {
     readonly SaveFolder screenFolder = new();

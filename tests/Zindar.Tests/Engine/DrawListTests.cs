@@ -8,7 +8,7 @@ public class DrawListTests
         new SceneObject("Camera").Add<Camera>();
         Atmosphere.Sky = new Material(Shader.Lit) { Name = "sky" };
         var stone = new Material(Shader.Lit) { Name = "stone" };
-        Cube(new Vector3(0, 0, 9), new Material(Shader.Additive) { Name = "spark" }).SortingOrder = 1;
+        Cube(new Vector3(0, 0, 9), new Material(Shader.Transparent) { Name = "spark" }).SortingOrder = 1;
         Cube(new Vector3(0, 0, 9), new Material(Shader.Transparent) { Name = "glass" });
         var stones = Enumerable.Range(5, 4).Select(z => Cube(new Vector3(0, 0, z), stone)).ToList();
         stones[0].SceneObject.DestroyNow();
@@ -76,7 +76,7 @@ public class DrawListTests
     public void A_trail_fades_once_its_object_stops() => Play.Engine(static host =>
     {
         new SceneObject("Camera").Add<Camera>();
-        var trail = new SceneObject("Trail").Add(new TrailRenderer { SharedMaterial = new Material(Shader.Additive) });
+        var trail = new SceneObject("Trail").Add(new TrailRenderer { SharedMaterial = new Material(Shader.Transparent) });
         for (var frame = 0; frame < 60; frame++, host.Step())
             trail.Transform.Position = new Vector3(0, 0, frame);
         Assert.InRange(Collect().Batches[0].Mesh.Bounds.Size.Z, trail.Length, 59);
@@ -89,7 +89,7 @@ public class DrawListTests
     public void A_frame_in_which_nothing_is_made_allocates_nothing() => Play.Engine(static host =>
     {
         new SceneObject("Camera").Add<Camera>();
-        var glow = new Material(Shader.Additive);
+        var glow = new Material(Shader.Transparent);
         var mover = Cube(new Vector3(0, 0, 9), new Material(Shader.Lit)).SceneObject;
         mover.Add(new TrailRenderer { SharedMaterial = glow });
         mover.Add(new ParticleRenderer { SharedMaterial = glow });

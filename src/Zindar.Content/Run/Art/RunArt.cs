@@ -1,6 +1,8 @@
 namespace Zindar.Content;
 
-/// <summary>The colours, materials and small shapes that the run's objects share, and short ways to put them together.</summary>
+/// <summary>
+/// The colours, materials and small shapes that the run's objects share, and short ways to put them together.
+/// </summary>
 static class RunArt
 {
     public static readonly Color Red = Color.Hex(0xFF4D6D);
@@ -9,6 +11,9 @@ static class RunArt
     public static readonly Color Gold = Color.Hex(0xFFAF38);
     public static readonly Color Violet = Color.Hex(0xAD38C6);
     public static readonly Color Mint = Color.Hex(0x7CFFB2);
+
+    public static readonly (ColType Type, Color Color)[] BlockColors =
+        [(ColType.Red, Red), (ColType.Yellow, Yellow), (ColType.Cyan, Cyan)];
 
     /// <summary>For models that carry their colours in their vertices.</summary>
     public static Material Painted => field ??= new Material(Shader.Lit) { Color = Color.White.Scaled(1.15f) };

@@ -1,6 +1,8 @@
 namespace Zindar.Content;
 
-/// <summary>The run's surfaces. They stay short and avoid textures and trigonometry, for the software renderer's sake.</summary>
+/// <summary>
+/// The run's surfaces. They stay short and avoid textures and trigonometry, for the software renderer's sake.
+/// </summary>
 static class RunShaders
 {
     const string Hash = """
@@ -56,7 +58,9 @@ static class RunShaders
         }
         """);
 
-    /// <summary>Lit "_Color". The texture and the vertices darken it by their colour, and whiten it by their transparency.</summary>
+    /// <summary>
+    /// Lit "_Color". The texture and the vertices darken it by their colour, and whiten it by their transparency.
+    /// </summary>
     public static Shader Block { get; } = new("Block", Blend.Opaque, """
         uniform vec4 _Color;
         uniform sampler2D _MainTex;

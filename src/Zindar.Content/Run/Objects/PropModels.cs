@@ -1,9 +1,17 @@
 namespace Zindar.Content;
 
-/// <summary>The models of what stands on the road besides blocks. Props are about a unit high, centred on their origin.</summary>
+/// <summary>
+/// The models of what stands on the road besides blocks. Props are about a unit high, centred on their origin.
+/// </summary>
 static class PropModels
 {
     static readonly Color Wood = Color.Hex(0x8A3FD6);
+
+    static readonly Vector2[] BoltOutline =
+        [new(0.22f, 0.75f), new(0.1f, 0.14f), new(0.48f, 0.14f), new(-0.22f, -0.75f), new(-0.1f, -0.14f), new(-0.48f, -0.14f)];
+
+    static readonly Vector2[] ArrowOutline =
+        Outlines.Mirrored(new(0, 0.38f), new(0.11f, 0.38f), new(0.11f, 0.04f), new(0.32f, 0.04f), new(0, -0.32f));
 
     public static Mesh Coin => field ??= new MeshBuilder()
         .Painted(Color.Hex(0xF08A1D)).Plate(Outlines.Round(20, 0.46f), 0.14f, 0.92f)
@@ -16,7 +24,7 @@ static class PropModels
 
     public static Mesh Bolt => field ??= new MeshBuilder()
         .Painted(RunArt.Mint)
-        .Plate([new(0.22f, 0.75f), new(0.1f, 0.14f), new(0.48f, 0.14f), new(-0.22f, -0.75f), new(-0.1f, -0.14f), new(-0.48f, -0.14f)], 0.22f, 0.7f)
+        .Plate(BoltOutline, 0.22f, 0.7f)
         .Build("Bolt");
 
     /// <summary>A badge that reads "×2" from the front.</summary>
@@ -25,7 +33,7 @@ static class PropModels
     /// <summary>Points down.</summary>
     public static Mesh Arrow => field ??= new MeshBuilder()
         .Painted(Color.White.Scaled(1.2f))
-        .Plate(Outlines.Mirrored(new(0, 0.5f), new(0.15f, 0.5f), new(0.15f, 0.05f), new(0.42f, 0.05f), new(0, -0.42f)).Scaled(0.75f), 0.1f, 0.85f)
+        .Plate(ArrowOutline, 0.1f, 0.85f)
         .Build("Arrow");
 
     /// <summary>Stands on its origin.</summary>
@@ -66,7 +74,7 @@ static class PropModels
             foreach (var (from, to) in points.Zip(points[1..]))
             {
                 var way = Vector2.Normalize(to - from) * halfWidth;
-                mesh.Face(new Vector3((from + to) / 2, depth), new Vector3((to - from + way) / 2, 0), new Vector3(-way.Y, way.X, 0));
+                mesh.Face(new((from + to) / 2, depth), new((to - from + way) / 2, 0), new(-way.Y, way.X, 0));
             }
         }
     }

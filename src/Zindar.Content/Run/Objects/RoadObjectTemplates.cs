@@ -23,8 +23,10 @@ static class RoadObjectTemplates
         RunContent.Template(RoadAssets.CityCube, cube => cube.Shows(Mesh.Cube, ThemeMaterials.Scenery));
 
         Resources.Register(RoadAssets.BlackMask, () => Texture.Paint(1, 1, _ => Color.Black));
-        RunContent.Template(RoadAssets.Springboard, board => board.Add(
-            new LevelZindarAirBonusJump { springboard = board.Shows(PropModels.Springboard, new Material(RunShaders.Springboard)) }));
+        RunContent.Template(RoadAssets.Springboard, board => board.Add(new LevelZindarAirBonusJump
+        {
+            springboard = board.Shows(PropModels.Springboard, new Material(RunShaders.Springboard)),
+        }));
     }
 
     static void RegisterCarpet()
@@ -36,8 +38,11 @@ static class RoadObjectTemplates
             carpet.Child("LOD 0").Shows(PropModels.Carpet);
         });
 
-        foreach (var (type, color) in ((ColType, Color)[])[(ColType.Red, RunArt.Red), (ColType.Yellow, RunArt.Yellow), (ColType.Cyan, RunArt.Cyan)])
-            Resources.Register(LevelZindarCarpet.SpritePath(type), () => Sprite.Of(Texture.Paint(128, 128, uv => Chevrons(uv, color))));
+        foreach (var (type, color) in RunArt.BlockColors)
+        {
+            Resources.Register(LevelZindarCarpet.SpritePath(type), () =>
+                Sprite.Of(Texture.Paint(128, 128, uv => Chevrons(uv, color))));
+        }
     }
 
     /// <summary>Paler arrows that point along the road, on a plain ground.</summary>
@@ -51,7 +56,8 @@ static class RoadObjectTemplates
     }
 
     /// <param name="spin">Degrees a second. A prop that is known by its outline keeps still, never to be seen edge-on.</param>
-    static void Prop<T>(string path, Func<Mesh> model, Color glow, float spin = 0, float scale = 1) where T : LevelZindarProp, new() =>
+    static void Prop<T>(string path, Func<Mesh> model, Color glow, float spin = 0, float scale = 1)
+        where T : LevelZindarProp, new() =>
         RunContent.Template(path, prop =>
         {
             var center = new Vector3(0, PropHeight, 0);

@@ -20,11 +20,15 @@ static class TowerTemplates
 
     public static void Register()
     {
-        foreach (var (name, color) in ((string, Color)[])[("red", RunArt.Red), ("yellow", RunArt.Yellow), ("blue", RunArt.Cyan)])
-            Resources.Register($"{RoadAssets.Prefabs}LevelZindarItem{name}", () => new Material(RunShaders.Block) { Color = color });
+        foreach (var (type, color) in RunArt.BlockColors)
+        {
+            var path = $"{RoadAssets.Prefabs}LevelZindarItem{LevelZindarTheme.colTypeMatName(type)}";
+            Resources.Register(path, () => new Material(RunShaders.Block) { Color = color });
+        }
         Resources.Register(RoadAssets.GlowMaterial, () => new Material(RunShaders.BlockGlow));
 
-        RunContent.Template(RoadAssets.Tower, tower => tower.Add(new LevelZindarTower { blockTemplate = Block, guide = GuideArrow }));
+        RunContent.Template(RoadAssets.Tower, tower =>
+            tower.Add(new LevelZindarTower { blockTemplate = Block, guide = GuideArrow }));
         RunContent.Template(RoadAssets.Glow, glow =>
             glow.Add(new MeshRenderer { SharedMaterial = Resources.Require<Material>(RoadAssets.GlowMaterial) }));
         RunContent.Template(RoadAssets.Trail, Trail);

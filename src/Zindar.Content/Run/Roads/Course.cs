@@ -6,14 +6,18 @@ readonly record struct Wave(int Count, float Amplitude)
     public float At(double fraction) => Amplitude * (float)Math.Sin(Math.Tau * Count * fraction);
 }
 
-/// <summary>The line that a road takes. Its waves are gentle, so that the next rows are never behind a bend or a crest.</summary>
+/// <summary>
+/// The line that a road takes. Its waves are gentle, so that the next rows are never behind a bend or a crest.
+/// </summary>
 /// <param name="Bends">Swings of the heading, in radians.</param>
 /// <param name="Hills">Swings of the slope.</param>
 sealed record Course(float Length, Wave[] Bends, Wave[] Hills)
 {
     const float PointSpacing = 10;
 
-    /// <summary>A loop turns once around. It closes when all its waves' counts are even: its halves are then alike.</summary>
+    /// <summary>
+    /// A loop turns once around. It closes when all its waves' counts are even: its halves are then alike.
+    /// </summary>
     public bool IsLoop { get; init; }
 
     public Spline ToSpline()

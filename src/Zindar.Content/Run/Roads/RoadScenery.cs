@@ -24,7 +24,7 @@ static class RoadScenery
                 Turn = new(0, roadside.Roll(-25, 25), -side * roadside.Roll(2, 14)),
                 Shade = roadside.Roll(0.8f, 1.15f),
             });
-        roadside.Repeat(SceneryModels.Gate, ThemeMaterials.Accent, spacing: 60, _ => new Standing(0, 2));
+        roadside.Repeat(SceneryModels.Gate, ThemeMaterials.Accent, spacing: 58, _ => new Standing(0, 2));
     }
 
     public static void City(Roadside roadside)

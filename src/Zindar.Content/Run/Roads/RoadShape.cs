@@ -9,7 +9,9 @@ static class RoadShape
     /// <summary>How far an edge's glow reaches each way.</summary>
     public const float Verge = 0.3f;
 
-    /// <summary>From one lane dash to the next. It divides the endless road's length, so that the seam doesn't show.</summary>
+    /// <summary>
+    /// From one lane dash to the next. It divides the endless road's length, so that the seam doesn't show.
+    /// </summary>
     public const float DashPeriod = 8;
 
     public const float MusicLength = 4000;

@@ -12,7 +12,8 @@ static class RoadTemplates
         Add(RoadAssets.MusicRoadName(3), RoadScenery.Crystals,
             new Course(RoadShape.MusicLength, Bends: [new(9, 0.2f), new(2, 0.25f)], Hills: [new(4, -0.06f), new(9, 0.02f)]));
         Add(RoadAssets.EndlessRoadName, RoadScenery.City,
-            new Course(RoadShape.EndlessLength, Bends: [new(14, -0.17f), new(6, 0.12f)], Hills: [new(10, 0.04f)]) { IsLoop = true });
+            new Course(RoadShape.EndlessLength, Bends: [new(14, -0.17f), new(6, 0.12f)], Hills: [new(10, 0.04f)])
+            { IsLoop = true });
     }
 
     static void Add(string name, Action<Roadside> dress, Course course) => RunContent.Template(RoadAssets.Road(name), root =>
