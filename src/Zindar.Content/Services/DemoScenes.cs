@@ -21,8 +21,8 @@ static class DemoScenes
 
     static Button Button(string label) => Ui.Button(label, 540, 120);
 
-    static void Register<T>(string scene, string heading, Func<T, IInScene[]>? controls = null) where T : Component,
-        new() =>
+    static void Register<T>(string scene, string heading, Func<T, IInScene[]>? controls = null)
+        where T : Component, new() =>
         Scene.Register(scene, () =>
         {
             const float RowPitch = 165;

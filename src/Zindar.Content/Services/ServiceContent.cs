@@ -10,6 +10,9 @@ static class ServiceContent
     const int ConsentOrder = 26000;
     public const int ToastOrder = 27000;
 
+    const string ConsentQuestion =
+        "May we use data about your device and how you play, to improve the game and to choose its ads?";
+
     public static void Register()
     {
         JsonAsset.AddLoader<GameSetupRawConfig>();
@@ -58,8 +61,7 @@ static class ServiceContent
         return overlay.With(Ui.Veil().Blocking(), Ui.Panel(1040, 1140,
             Ui.Disc(220, Palette.Accent).With(Ui.Text(Icons.Shield, 120)).Top(190),
             Ui.Heading("YOUR PRIVACY", 88).Top(390),
-            Ui.Paragraph("May we use data about your device and how you play, to improve the game and to choose its ads?", 860, 260)
-                .Top(590),
+            Ui.Paragraph(ConsentQuestion, 860, 260).Top(590),
             dialog.PrivacyLink = Ui.TextButton($"{Icons.Document} Privacy policy", size: 52).Top(790)
                 .Set(link => link.Label().Color = Palette.Cyan),
             Ui.Row(460,

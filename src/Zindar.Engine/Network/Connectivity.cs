@@ -30,6 +30,7 @@ public static class Connectivity
         AskSystem();
     });
 
-    static void AskSystem() =>
-        State = NetworkInterface.GetIsNetworkAvailable() ? Reachability.ReachableViaLocalAreaNetwork : Reachability.NotReachable;
+    static void AskSystem() => State = NetworkInterface.GetIsNetworkAvailable()
+        ? Reachability.ReachableViaLocalAreaNetwork
+        : Reachability.NotReachable;
 }

@@ -43,9 +43,10 @@ public sealed record ServiceSettings
     /// <returns>One line that says why the game cannot start with these settings, or null when it can.</returns>
     public string? FindProblem()
     {
-        if ((AddressProblem(nameof(ServerUrl), ServerUrl) ?? AddressProblem(
-            nameof(CollectorUrl), CollectorUrl)) is { } problem)
-            return problem;
+        if (AddressProblem(nameof(ServerUrl), ServerUrl) is { } serverProblem)
+            return serverProblem;
+        if (AddressProblem(nameof(CollectorUrl), CollectorUrl) is { } collectorProblem)
+            return collectorProblem;
         if (ServerUrl != "" && SigningSalt == "")
             return "ServerUrl needs a SigningSalt: the server checks every request's signature with it.";
         if (CollectorKey.Length != CollectorKeyLength || !Ascii.IsValid(CollectorKey))
@@ -60,8 +61,9 @@ public sealed record ServiceSettings
     {
         if (url == "")
             return null;
-        if (url.Any(char.IsWhiteSpace) || !Uri.TryCreate(url, UriKind.Absolute, out var address) || !Http.IsSecure(
-            address))
+        if (url.Any(char.IsWhiteSpace) || !Uri.TryCreate(url, UriKind.Absolute, out var address))
+            return $"{setting} must be an https:// address, and is no address at all.";
+        if (!Http.IsSecure(address))
             return $"{setting} must be an https:// address (http:// is accepted for this machine only).";
         if (address.Query != "" || address.Fragment != "" || address.UserInfo != "")
             return $"{setting} must be a base address, without a user, a query or a fragment.";

@@ -35,7 +35,8 @@ public sealed class StandInGameServer : StandInHandler
         KeyValueStore.SetString(SavedUserKey, record);
         string configuration = File.ReadAllText(ConfigurationFile(ServiceSettings.Current.RemoteConfig, App.AssetFolder))
             .ReplaceLineEndings("");
-        return $$"""{"user":{{record}},"remote_config":{{configuration}},"utc_time":{{Time.Clock.GetUtcNow().ToUnixTimeSeconds()}}}""";
+        long now = Time.Clock.GetUtcNow().ToUnixTimeSeconds();
+        return $$"""{"user":{{record}},"remote_config":{{configuration}},"utc_time":{{now}}}""";
     }
 
     static PavaUser? FindUser(string id)

@@ -96,9 +96,14 @@ public static class ZindarEventsManager
 
     static int GetMaxCombo() => LevelZindar.maxComboNum;
 
-    static QeltBehaviorEventModel Run(int level, long score, float progress = 0) =>
-        new() { level = level, score = score, progress = progress, best_score = GetBestScore(level),
-            max_combo = GetMaxCombo() };
+    static QeltBehaviorEventModel Run(int level, long score, float progress = 0) => new()
+    {
+        level = level,
+        score = score,
+        progress = progress,
+        best_score = GetBestScore(level),
+        max_combo = GetMaxCombo(),
+    };
 
     static QeltBehaviorEventModel Ad(string? adPlatform, string? placementId, string where) =>
         new() { ad_platform = adPlatform, placement_id = placementId, where = where, level = CurrentLevel };

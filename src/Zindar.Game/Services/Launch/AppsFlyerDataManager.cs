@@ -6,7 +6,7 @@ public delegate void UserChannelDidConfirmed();
 /// <param name="UserCategory">The attribution status.</param>
 public sealed record AppsFlyerConversionInfo(
     string UserCategory = "Organic", string AFChannel = "", string CampaignID = "", string MediaSource = "",
-        string AFSiteId = "")
+    string AFSiteId = "")
 {
     /// <returns>Null when the text is no JSON object.</returns>
     public static AppsFlyerConversionInfo? Read(string text)

@@ -22,7 +22,7 @@ public static partial class Client
     /// <param name="checkOnly">Has the receipt verified without granting the product.</param>
     public static void CommitIAPPurchase(
         PavaIAPProductInfo product, RequestSuccess<PurchaseOutput>? onSuccess, RequestFail? onFail,
-            bool checkOnly = false)
+        bool checkOnly = false)
     {
         Log.Info("CommitIAPPurchase receipt " + SafeLog.Masked);
         var input = PurchaseInput.For(product);

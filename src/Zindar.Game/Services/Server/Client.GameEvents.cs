@@ -25,6 +25,6 @@ public static partial class Client
 
     public static void FetchLeaderBoardInfo(
         string? event_id, RequestSuccess<LeaderBoardOutput>? onSuccess, RequestFail? onFail,
-            string? sub_event_id = null) =>
+        string? sub_event_id = null) =>
         Get<LeaderBoardOperation, LeaderBoardOutput>(Route.EventQuery(event_id, sub_event_id), onSuccess, onFail);
 }

@@ -40,8 +40,8 @@ public sealed class RvGameCompaignManager : Singleton<RvGameCompaignManager>
     {
         foreach (var entry in board.top_list ?? [])
         {
-            if (tiers.Find(
-                tier => tier.upper_rank <= entry.rank && entry.rank <= tier.floor_rank) is { reward: [var first, ..] })
+            var earned = tiers.Find(tier => tier.upper_rank <= entry.rank && entry.rank <= tier.floor_rank);
+            if (earned is { reward: [var first, ..] })
                 entry.reward_detail = first.reward_detail;
         }
     }

@@ -38,7 +38,7 @@ public static class ServiceWarmUp
         cipher.EncryptEcb([], PaddingMode.PKCS7);
         GameJson.Write(new QeltMonetizationEventInput());
         AdJson.WithoutSecrets(new PavaMonetizationAdsInitializationModel());
-        using var request = new HttpRequestMessage(
-            HttpMethod.Post, ServiceSettings.StandInServerUrl) { Content = new StringContent("") };
+        using var request = new HttpRequestMessage(HttpMethod.Post, ServiceSettings.StandInServerUrl);
+        request.Content = new StringContent("");
     }
 }

@@ -9,8 +9,7 @@ public sealed class QeltMonetizationEventHandler()
 
     public void TrackAdEvent(
         QeltMonetizationEventEnum adEvent, QeltEventAdPlatformEnum ad_platform, string? placement_key,
-            string? placement_id,
-        string? scenario, bool receivedReward) =>
+        string? placement_id, string? scenario, bool receivedReward) =>
         mAddNewRecord(new()
         {
             event_name = adEvent.ToString(),
@@ -24,8 +23,7 @@ public sealed class QeltMonetizationEventHandler()
     /// <summary>A receipt that cannot be read is left out; the purchase is recorded all the same.</summary>
     public void TrackPurchaseEvent(
         QeltMonetizationEventEnum productType, string? product_name, string? product_id, double price,
-            string? currency_code,
-        string? receipt)
+        string? currency_code, string? receipt)
     {
         var record = new QeltMonetizationEventModel
         {

@@ -20,10 +20,10 @@ public sealed class SubReceipt(string receipt)
         if (GameJson.ReadMembers(data) is not { } payload)
             return "";
 
+        var order = GameJson.Read<SubData>(payload.GetValueOrDefault("json"));
         return TrackerJson.Write(new
         {
-            data = GameJson.Read<SubData>(payload.GetValueOrDefault("json")) is { } order ? TrackerJson.Write(
-                order) : data,
+            data = order is null ? data : TrackerJson.Write(order),
             // The collector takes the signature as a JSON text, quotes and all.
             signature = payload.TryGetValue("signature", out string? signed) ? GameJson.Write(signed) : signature,
         });

@@ -18,7 +18,7 @@ public sealed class QeltEventNetworkManager : Singleton<QeltEventNetworkManager>
 
     public QeltEventNetworkManager() => Http.Limits = new HttpLimits(
         QeltEventNetworkConst.MaxConnectionPerServer, QeltEventNetworkConst.RequestTimeout,
-            QeltEventNetworkConst.ConnectionTimeout);
+        QeltEventNetworkConst.ConnectionTimeout);
 
     /// <param name="body">Null sends a GET.</param>
     /// <returns>The request's id. It is numbered, as the three kinds are often sent within one millisecond.</returns>

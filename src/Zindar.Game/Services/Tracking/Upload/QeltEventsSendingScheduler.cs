@@ -5,7 +5,7 @@ namespace Zindar.Game.Services;
 /// <summary>Submits whatever has gathered, every minute of game time and when the app goes to the background.</summary>
 public sealed class QeltEventsSendingScheduler(
     QeltMonetizationEventHandler monetization, QeltBehaviorEventHandler behavior,
-        QeltAdSDKInternalEventHandler adInternals)
+    QeltAdSDKInternalEventHandler adInternals)
     : Component
 {
     public const float Qelt_Events_Send_Interval = 60;
