@@ -28,7 +28,8 @@ public class LevelLintTests
             Assert.InRange(Resources.Require<SoundClip>(song.ClipPath).Length, 60, 100);
             Assert.NotEmpty(Resources.Require<LevelZindarData>(song.LevelDataPath).items);
             Resources.Require<Template>(RoadAssets.Road(RoadAssets.MusicRoadName(song.Type)));
-            Resources.Require<LevelZindarThemeConfig>(LevelZindarThemeConfig.PathOf(LevelZindarThemeType.Music, song.Type));
+            Resources.Require<LevelZindarThemeConfig>(
+                LevelZindarThemeConfig.PathOf(LevelZindarThemeType.Music, song.Type));
         }
     });
 
@@ -74,7 +75,8 @@ public class LevelLintTests
         Assert.All([cleared, Shipped.Data(level % Shipped.LevelCount + 1)], road =>
         {
             Assert.InRange(cleared.specialPropPosition, road.items[0].position, road.items[^1].position);
-            Assert.True(road.items.Min(row => Math.Abs(row.position - cleared.specialPropPosition)) * SongRoad.Length > 4);
+            float nearest = road.items.Min(row => Math.Abs(row.position - cleared.specialPropPosition));
+            Assert.True(nearest * SongRoad.Length > 4);
         });
     }
 

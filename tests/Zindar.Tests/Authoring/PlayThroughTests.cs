@@ -15,7 +15,8 @@ public class PlayThroughTests
         var road = Shipped.Road(level);
         var music = QuixAudioManager.Instance.MusicAudioSource!;
         var lateness = new List<double>();
-        QuixEventCenter.AddHandler<int>(EventID.OnMusicColllide, row => lateness.Add(music.Position - road.Rows[row].Time));
+        QuixEventCenter.AddHandler<int>(EventID.OnMusicColllide,
+            row => lateness.Add(music.Position - road.Rows[row].Time));
         OpenWithPrize(game, level);
         Assert.Equal(SongRoad.Length, LevelZindar.splineController!.Length, tolerance: 0.01);
 
