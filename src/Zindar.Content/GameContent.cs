@@ -15,6 +15,7 @@ public static class GameContent
         FlowContent.Register();
         InPlayTemplates.Register();
         ResultTemplates.Register();
+        EconomyContent.Register();
         AdContent.Register();
         JsonAsset.AddLoader<LevelZindarData>();
     }

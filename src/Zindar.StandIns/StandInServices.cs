@@ -9,5 +9,6 @@ public static class StandInServices
         BackendStandIns.Install();
         ISoundPool.Create = _ => new SilentSoundPool();
         StandInAdNetworks.Install();
+        PavaIAPController.Service = new StandInStore();
     }
 }

@@ -19,6 +19,7 @@ static class StartTemplates
             Side(Icons.Gift, Palette.Pink, "DAILY").Left(SideInset, UpperRow).Bound(view.onClickDailyBonusBtn),
             Skins().Left(SideInset, LowerRow).Bound(view.onClickShopBtn),
             Side(Icons.Endless, Palette.Accent, "ENDLESS").Right(SideInset, UpperRow).Bound(view.onClickEndlessBtn),
+            .. QuixData.UseAddTowerProp ? [TowerPropTemplates.Button(coins).Right(SideInset, LowerRow)] : (IInScene[])[],
             hint.Root,
             view.coverImg = Ui.Veil(1),
         ];

@@ -17,6 +17,11 @@ static class DemoScenes
             Ui.Row(570, demo.vipField = Ui.InputField("VIP level", 540), demo.setVip = Button("SET VIP LEVEL")),
             Ui.Row(570, demo.fetchLeaderBoard = Button("LEADER BOARD"), demo.fetchEvent = Button("EVENT")),
         ]);
+        Register<PavaAmbryIAPTest>(PavaAmbryIAPTest.SceneName, "PURCHASES", demo =>
+        [
+            Ui.Row(570, demo.buyConsumable = Button("CONSUMABLE"), demo.buyNonConsumable = Button("NON-CONSUMABLE")),
+            Ui.Row(570, demo.buySubscription = Button("SUBSCRIPTION"), demo.openAdsDemo = Button("AD TEST SCENE")),
+        ]);
     }
 
     static Button Button(string label) => Ui.Button(label, 540, 120);

@@ -10,4 +10,6 @@ public sealed class StandInAttribution : IAttributionService
         var callbacks = Scene.Find(setup.CallbackObject)?.Get<AppsFlyerTrackerCallbacks>();
         callbacks?.CallAfter(SecondsToReport, () => callbacks.OnReport("""{"af_status":"Organic"}"""));
     }
+
+    public void ReportEvent(string name, IReadOnlyDictionary<string, string> values) { }
 }

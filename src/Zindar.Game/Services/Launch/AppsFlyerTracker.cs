@@ -9,6 +9,8 @@ public interface IAppTracker
 public interface IAttributionService
 {
     void Start(AttributionSetup setup);
+
+    void ReportEvent(string name, IReadOnlyDictionary<string, string> values);
 }
 
 /// <param name="CustomerUserId">Null when the device has none.</param>

@@ -1,0 +1,22 @@
+namespace Zindar.Game.Economy;
+
+/// <summary>The add-tower props that the player holds.</summary>
+public sealed class AddTowerPropHolder : Singleton<AddTowerPropHolder>
+{
+    const string CountKey = "PlayerAddTowerPropNum";
+
+    public int Propnum { get; private set; } = Math.Max(0, KeyValueStore.GetInt(CountKey));
+
+    /// <summary>The button that shows the count, while there is one.</summary>
+    public TovelAddTowerPropButton? PropButton { get; set; }
+
+    public void AddPropnum(int num)
+    {
+        Propnum += num;
+        KeyValueStore.SetInt(CountKey, Propnum);
+        SavedData.WriteToDisk();
+        PropButton?.Draw();
+    }
+
+    public void UseProp() => AddPropnum(-1);
+}

@@ -1,0 +1,44 @@
+namespace Zindar.Game.Economy;
+
+/// <summary>The skins that the player owns and has chosen. An id is the index of a tile in its tab.</summary>
+public sealed class TovelShopData
+{
+    public int CurCheckedBlockItemID;
+    public int CurCheckedRoadItemID;
+    public List<int> CurHeldBlockItemIDs = [0];
+    public List<int> CurHeldRoadItemIDs = [0];
+}
+
+/// <summary>The saved skins and their prices, both read once.</summary>
+public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
+{
+    /// <summary>In each tab. The first is free and owned from the start.</summary>
+    public const int SkinCount = 9;
+
+    public const string mCurShopDataLocalKey = "mCurShopDataLocalKey";
+
+    static readonly int[] BuiltInPrices = [200, 300, 400, 500, 600, 700, 800, 900];
+
+    public TovelShopData CurData { get; } = ReadData();
+
+    /// <summary>The prices of both tabs, from the second tile on.</summary>
+    public IReadOnlyList<int> BlockItemPricelist { get; } = ReadPrices();
+
+    public void SaveData() => KeyValueStore.SetString(mCurShopDataLocalKey, GameJson.Write(CurData));
+
+    static TovelShopData ReadData() => GameJson.Read<TovelShopData>(KeyValueStore.GetString(mCurShopDataLocalKey)) is
+    {
+        CurCheckedBlockItemID: >= 0 and < SkinCount,
+        CurCheckedRoadItemID: >= 0 and < SkinCount,
+        CurHeldBlockItemIDs: not null,
+        CurHeldRoadItemIDs: not null,
+    } saved
+        ? saved
+        : new TovelShopData();
+
+    static int[] ReadPrices()
+    {
+        var remote = NumberList.Parse(PavaConfigCache.Instance.RemoteConfig.misc_config.tower_skin_price, SkinCount - 1);
+        return remote is not null && remote.Min() >= 0 ? remote : BuiltInPrices;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zindar.Game.Economy;
+
+/// <summary>
+/// Coins that are paid for but still flying to the wallet. They are kept in the wallet's own file, so that a crash
+/// during the flight only delays them until the next launch.
+/// </summary>
+static class PaidCoins
+{
+    const string Key = "kPaidCoinsInFlight";
+
+    static int Owed
+    {
+        get => AdvancedPlayerPrefs.GetValue(Key, 0);
+        set => AdvancedPlayerPrefs.Save(Key, value);
+    }
+
+    public static void Owe(int coins)
+    {
+        Owed += coins;
+        SavedData.WriteToDisk();
+    }
+
+    public static void Credit(int coins)
+    {
+        Owed -= coins;
+        GameCoinsManager.Instance.AddCoins(coins, false, RewardEffects.CreditReason);
+        SavedData.WriteToDisk();
+    }
+
+    public static void CreditLeftovers()
+    {
+        if (AdvancedPlayerPrefs.HasKey(Key) && Owed > 0)
+            Credit(Owed);
+    }
+}

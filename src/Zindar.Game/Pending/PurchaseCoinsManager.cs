@@ -1,6 +1,0 @@
-namespace Zindar.Game.Economy;
-
-public class PurchaseCoinsManager : MonoSingleton<PurchaseCoinsManager>
-{
-    public void InitPurchaseData() { }
-}

@@ -1,6 +1,0 @@
-namespace Zindar.Game.Economy;
-
-public static class TovelPurchaseStoreView
-{
-    public static void ShowShopView() { }
-}
