@@ -49,7 +49,7 @@ static class CoinStoreTemplates
         Ui.Text(Icons.Plus, 90).Top(180),
         Goods(ShopParts.Boost(260), "boosts", out bundle.m_IncreaseHintText).Top(180, 310),
         Ui.Twinkles(1000, 240, 5).Top(180),
-        bundle.m_PurchaseButton = Ui.MainButton("", 420, 140).Named("Bundle").Gleaming().Bottom(110),
+        bundle.m_PurchaseButton = Ui.MainButton("", 380, 140).Named("Bundle").Gleaming().Bottom(105),
     ]);
 
     static SceneObject Goods(Image picture, string what, out Text amount) => Ui.Group(

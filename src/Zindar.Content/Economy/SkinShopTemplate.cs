@@ -34,7 +34,7 @@ static class SkinShopTemplate
             [
                 tip.bg = Ui.Pill(860, 160, Palette.Red.WithAlpha(0)),
                 tip.desc = Ui.Text($"{Icons.Coins} Not enough coins", 68, Color.White.WithAlpha(0)).Within(780),
-            ]).Top(1040),
+            ]).Top(275),
         ];
     });
 

@@ -9,11 +9,12 @@ static class TowerPropTemplates
         return
         [
             prop.PropButton = Ui.SquareButton(Icons.Stack, Palette.Gold).Captioned($"+{prop.propaddcount}").Named("Boost"),
-            prop.CoinsnumContainer = Ui.Pill(160, 58, Palette.Night).At(0, 92).With(
+            prop.CoinsnumContainer = Ui.Pill(160, 58, Palette.Night).At(0, -186).With(
+                Ui.Frame(Palette.Plain, 3, Image.Round),
                 Ui.Coin(50).Left(30),
                 Ui.Text($"{prop.PropPrice}", 40).Within(96).Right(58)).SceneObject,
-            prop.PropNum = Ui.Text("", 56).Outlined(Palette.Accent, 9).At(56, 80),
-            prop.CheckImg = ShopParts.Check(84).At(-62, 66).Hidden(),
+            prop.PropNum = Ui.Text("", 56).Outlined(Palette.Accent, 9).At(62, 58),
+            prop.CheckImg = ShopParts.Check(84).At(-66, 54).Hidden(),
         ];
     });
 
