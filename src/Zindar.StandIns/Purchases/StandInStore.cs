@@ -26,7 +26,9 @@ public sealed class StandInStore : IPurchaseService
         if (!products.TryGetValue(productId, out var kind))
             return null;
 
-        var sku = GameSetup.appConfig.ConsumableProducts.Find(product => product.ProductId == productId)?.SKU;
+        // The asset, not the running configuration: asking for that would launch the game's services in a test scene.
+        var setup = Resources.Require<GameSetupRawConfig>(GameSetup.ConfigAsset);
+        var sku = setup.Consumable.Find(product => product.ProductId == productId)?.SKU;
         var catalogue = StoreCatalogue.Load();
         return catalogue.Packs.Prepend(catalogue.Bundle).FirstOrDefault(offer => offer.SKU == sku) is { } listed
             ? new StoreProduct(productId, kind, TitleOf(listed), (decimal)listed.Price, Currency)

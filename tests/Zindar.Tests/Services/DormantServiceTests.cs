@@ -117,6 +117,24 @@ public class DormantServiceTests
     });
 
     [Fact]
+    public void The_purchase_test_scene_buys_without_launching_the_game() => Play.Engine(host =>
+    {
+        var collector = ScriptedServer.ForEvents();
+        host.Boot(PavaAmbryIAPTest.SceneName);
+        host.Step(2);
+        host.Tap("SUBSCRIPTION");
+        host.TapWhenReady("BUY");
+        host.Pass(1);
+        Assert.Contains(host.VisibleTexts, text => text.Contains("[test_sku_subscription] : Result : True"));
+        Assert.Equal(["subscription"], collector.Requests.SelectMany(upload => Received.EventNames(upload.Batch())));
+        Assert.False(PavaUserInfoCache.Instance.is_login);
+
+        host.Tap("AD TEST SCENE");
+        host.Step();
+        Assert.Equal("AmbryAdsDemoScene", Scene.Name);
+    });
+
+    [Fact]
     public void The_bridge_test_scene_answers_its_host() => Play.Engine(host =>
     {
         var native = new EmbeddingHost();
