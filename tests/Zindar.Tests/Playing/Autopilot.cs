@@ -32,7 +32,9 @@ public sealed class Autopilot(TestHost host, int seed = 1)
         return State == GameState.GameFinished && QuixWorld.Instance.gameOverType == GameOverType.Success;
     }
 
-    /// <summary>Plays until the condition holds or the run is over. Then, unless the run goes on, lifts the finger.</summary>
+    /// <summary>
+    /// Plays until the condition holds or the run is over. Then, unless the run goes on, lifts the finger.
+    /// </summary>
     public void PlayUntil(Func<bool> done, double within = 300)
     {
         double deadline = Time.RealNow + within;
@@ -51,9 +53,16 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     {
         double seconds = host.FrameTime();
         if (!Pointer.IsHeld)
+        {
             Pointer.PostDown(TestHost.RoadPoint);
-        else if (LevelZindar.current is { player: { } runner } level && ChooseAim(level, runner) is { IsAlive: true } tower)
-            Drag(Maths.MoveTowards(runner.Offset, tower.Transform.LocalPosition.X, HandSpeed * (float)seconds) - runner.Offset);
+        }
+        else if (LevelZindar.current is { player: { } runner } level
+            && ChooseAim(level, runner) is { IsAlive: true } tower)
+        {
+            float reach = HandSpeed * (float)seconds;
+            Drag(Math.Clamp(tower.Transform.LocalPosition.X - runner.Offset, -reach, reach));
+        }
+
         host.Frame(seconds);
     }
 

@@ -1,6 +1,8 @@
 namespace Zindar.Tests;
 
-/// <summary>A short level for a test: evenly spaced pieces, and then the finish line. Use it with <c>using static</c>.</summary>
+/// <summary>
+/// A short level for a test: evenly spaced pieces, and then the finish line. Use it with <c>using static</c>.
+/// </summary>
 public sealed record Road(IReadOnlyList<RoadPiece> Pieces)
 {
     public const ColType Red = ColType.Red, Yellow = ColType.Yellow, Cyan = ColType.Cyan;
@@ -29,14 +31,16 @@ public sealed record Road(IReadOnlyList<RoadPiece> Pieces)
         return new RoadPiece(row);
     }
 
-    public static RoadPiece Row((ColType Colour, int Blocks) left, (ColType Colour, int Blocks) middle, (ColType Colour, int Blocks) right) =>
+    public static RoadPiece Row((ColType Colour, int Blocks) left, (ColType Colour, int Blocks) middle,
+        (ColType Colour, int Blocks) right) =>
         new(new LevelZindarDataItem
         {
             towerColTypes = [left.Colour, middle.Colour, right.Colour],
             towerNums = [left.Blocks, middle.Blocks, right.Blocks],
         });
 
-    public static RoadPiece Carpet(ColType colour) => new(new LevelZindarDataItem { type = ObjType.Carpet, carpetColType = colour });
+    public static RoadPiece Carpet(ColType colour) =>
+        new(new LevelZindarDataItem { type = ObjType.Carpet, carpetColType = colour });
 
     /// <summary>Where a piece stands, as a distance along the road. The first is piece 0.</summary>
     public float DistanceOf(int piece) => MathF.Floor(Length * 0.998f) - Margin - (Pieces.Count - 1 - piece) * Gap;

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Gameplay;
 
-/// <summary>Places the game camera after every frame, relative to a parent that moves with the run. Angles are degrees.</summary>
+/// <summary>
+/// Places the game camera after every frame, relative to a parent that moves with the run. Angles are degrees.
+/// </summary>
 public sealed class CameraController : Component
 {
     const float YawPerSecond = 240, PitchPerSecond = 40;
@@ -74,7 +76,8 @@ public sealed class CameraController : Component
         currentY = Maths.MoveTowards(currentY, targetOffsetY, YawPerSecond * Time.Delta);
         currentX = Maths.MoveTowards(currentX, targetAngleX, PitchPerSecond * Time.Delta);
         Transform.LocalRotation = Rotations.Euler(currentX, currentY, 0) * Rotations.Euler(rotAddShake);
-        Transform.LocalPosition = Rotations.Euler(0, currentY, 0).Rotate(new Vector3(0, canHeight, camDistance)) + posAddShake;
+        Transform.LocalPosition =
+            Rotations.Euler(0, currentY, 0).Rotate(new Vector3(0, canHeight, camDistance)) + posAddShake;
 
         if (onCompleteMethod is { } arrived && MathF.Abs(currentY - targetOffsetY) < ArrivalTolerance)
         {

@@ -4,7 +4,8 @@ namespace Zindar.Game.Gameplay;
 /// <param name="loops">-1 never ends.</param>
 /// <param name="glowUpDuration">Seconds.</param>
 /// <param name="glowDownDuration">Seconds.</param>
-public readonly record struct GlowPulse(int loops, float glowMin, float glowMax, float glowUpDuration, float glowDownDuration)
+public readonly record struct GlowPulse(
+    int loops, float glowMin, float glowMax, float glowUpDuration, float glowDownDuration)
 {
     /// <summary>During a sprint, and after a revive.</summary>
     public static readonly GlowPulse Protected = new(-1, 0.2f, 0.5f, 0.4f, 0.4f);

@@ -32,5 +32,6 @@ public sealed class UnbeatableItemColorChange : Component
 
     public static Color UnbeatableColor(ColType type) => LevelZindarTheme.ThemeConfig.TowerUnbeatableColor(type);
 
-    public static void ChangeColor(ColType type) => m_mat?.SetColor(LevelZindarTheme.GlowColorProperty, UnbeatableColor(type));
+    public static void ChangeColor(ColType type) =>
+        m_mat?.SetColor(LevelZindarTheme.GlowColorProperty, UnbeatableColor(type));
 }

@@ -58,7 +58,9 @@ public sealed partial class LevelZindar
         roadOrder.Add(springboard);
     }
 
-    /// <summary>Takes the follower off the road and flies it to the segment's end. The higher speed stays afterwards.</summary>
+    /// <summary>
+    /// Takes the follower off the road and flies it to the segment's end. The higher speed stays afterwards.
+    /// </summary>
     public void JumpToAirBonus(int segmentIndex)
     {
         var range = data.airRoadRanges[segmentIndex];

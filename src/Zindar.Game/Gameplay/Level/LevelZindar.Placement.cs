@@ -110,7 +110,8 @@ public sealed partial class LevelZindar
                 AddProp<LevelZindarShield>(RoadAssets.Shield, pos, rot, prop.playTween, distance, prop.direction);
                 break;
             case LevelZindarPropType.DoubleTower:
-                AddProp<LevelZindarDoubleTower>(RoadAssets.DoubleTower, pos, rot, prop.playTween, distance, prop.direction);
+                AddProp<LevelZindarDoubleTower>(RoadAssets.DoubleTower, pos, rot, prop.playTween, distance,
+                    prop.direction);
                 break;
         }
     }
@@ -120,7 +121,9 @@ public sealed partial class LevelZindar
         AddProp<LevelZindarCoin>(RoadAssets.Coin, pos, rot, playTween, positionDistance, direction,
             coin => coin.IsInAirBonus = inAir);
 
-    /// <summary>Puts a prop in a container on the road's centre line, so that its local x is its place across the road.</summary>
+    /// <summary>
+    /// Puts a prop in a container on the road's centre line, so that its local x is its place across the road.
+    /// </summary>
     public T AddProp<T>(string path, Vector3 pos, Quaternion rot, bool playTween, float positionDistance, int direction,
         Action<T>? onCreate = null)
         where T : LevelZindarProp, new()
@@ -137,7 +140,9 @@ public sealed partial class LevelZindar
         });
     }
 
-    /// <summary>Places a pooled instance of a template, or an empty object when there is no path, at a local pose.</summary>
+    /// <summary>
+    /// Places a pooled instance of a template, or an empty object when there is no path, at a local pose.
+    /// </summary>
     /// <param name="onComponentCreate">Runs before the object builds its looks.</param>
     public T AddObject<T>(string? path, Transform parent, Vector3 pos, Quaternion rot, float positionDistance,
         Action<T>? onComponentCreate = null)

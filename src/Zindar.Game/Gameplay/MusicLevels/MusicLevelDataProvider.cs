@@ -15,8 +15,8 @@ public sealed class MusicLevelDataProvider
         LevelModels = [];
         foreach (var record in new CSVLoader().LoadCSV(TablePath).Records)
         {
-            var model = new MusicLevelModel(
-                new MusicLevelModelBaseData(record.Integer("Level"), record.Integer("MusicID"), record.Integer("SceneID")));
+            var model = new MusicLevelModel(new MusicLevelModelBaseData(
+                record.Integer("Level"), record.Integer("MusicID"), record.Integer("SceneID")));
             model.RestoreLogicData();
             LevelModels.Add(model);
         }

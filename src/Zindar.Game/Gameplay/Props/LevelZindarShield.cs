@@ -21,7 +21,8 @@ public sealed class LevelZindarShield : LevelZindarProp
         player.playerBuff.AddBuff(LevelZindarBuffType.Shield, LevelZindarBuff.NoTimeLimit);
 
         var held = new SceneObject("Shield");
-        held.Add(new MeshRenderer { Mesh = bodyMeshRenderer!.Mesh, SharedMaterials = [.. bodyMeshRenderer.SharedMaterials] });
+        held.Add(
+            new MeshRenderer { Mesh = bodyMeshRenderer!.Mesh, SharedMaterials = [.. bodyMeshRenderer.SharedMaterials] });
         player.EnableShield(held);
         return BeTakenAsSpecial(LevelZindarPropType.Shield);
     }

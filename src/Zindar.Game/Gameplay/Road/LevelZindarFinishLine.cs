@@ -1,6 +1,8 @@
 namespace Zindar.Game.Gameplay;
 
-/// <summary>Marks the arrival. With props in use a chest stands in each lane, and the one reached flies to the camera.</summary>
+/// <summary>
+/// Marks the arrival. With props in use a chest stands in each lane, and the one reached flies to the camera.
+/// </summary>
 public sealed class LevelZindarFinishLine : RoadGate
 {
     const float SightDistance = 150;

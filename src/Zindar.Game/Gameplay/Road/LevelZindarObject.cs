@@ -36,7 +36,9 @@ public class LevelZindarObject : Component
         Leave();
     }
 
-    /// <summary>The object's turn in a frame. Overrides end by calling this, which releases what lies far behind.</summary>
+    /// <summary>
+    /// The object's turn in a frame. Overrides end by calling this, which releases what lies far behind.
+    /// </summary>
     public virtual void UpdateAction()
     {
         if (index >= 0 && Runner is not null && Level.CurrentPosition > positionDistance + ReleaseDistance)
@@ -46,7 +48,9 @@ public class LevelZindarObject : Component
     /// <summary>What happens when the runner meets the object.</summary>
     public virtual LevelZindarTriggerRetCode Trigger(LevelZindarPlayer player) => LevelZindarTriggerRetCode.No;
 
-    /// <summary>From a side lane the object sweeps to the far lane and back; from the middle, to each side in turn.</summary>
+    /// <summary>
+    /// From a side lane the object sweeps to the far lane and back; from the middle, to each side in turn.
+    /// </summary>
     internal void Sway(int direction)
     {
         int[] lanes = direction switch

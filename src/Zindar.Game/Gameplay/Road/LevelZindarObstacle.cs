@@ -16,5 +16,6 @@ public sealed class LevelZindarObstacle : RoadGate
         return QuixWorld.Instance.FailRun() ? LevelZindarTriggerRetCode.Success : LevelZindarTriggerRetCode.No;
     }
 
-    protected override bool IsMetBy(LevelZindarPlayer runner) => base.IsMetBy(runner) && MathF.Abs(runner.Offset) <= xLenth;
+    protected override bool IsMetBy(LevelZindarPlayer runner) =>
+        base.IsMetBy(runner) && MathF.Abs(runner.Offset) <= xLenth;
 }

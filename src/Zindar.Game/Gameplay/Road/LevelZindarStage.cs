@@ -23,7 +23,8 @@ public sealed class LevelZindarStage : RoadGate
         Level.EndlessGameCurrentStage = stageLevel;
         StreamRows();
         Level.EndlessGameCurrentStageStartPosition = Level.EndlessGameCurrentStageEndPosition;
-        Level.EndlessGameCurrentStageEndPosition = Level.data.GetStagePosition(stageLevel + 1) * LevelZindar.Follower.Length;
+        Level.EndlessGameCurrentStageEndPosition =
+            Level.data.GetStagePosition(stageLevel + 1) * LevelZindar.Follower.Length;
     }
 
     static void StreamRows()

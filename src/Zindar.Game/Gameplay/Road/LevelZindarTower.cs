@@ -16,7 +16,9 @@ public sealed class LevelZindarTower : LevelZindarObject
     /// <summary>The template of the guide arrow.</summary>
     public Template guide = null!;
 
-    /// <summary>The block count. An absorbed tower keeps it; the settlement lowers the runner's while its blocks stay.</summary>
+    /// <summary>
+    /// The block count. An absorbed tower keeps it; the settlement lowers the runner's while its blocks stay.
+    /// </summary>
     public int num;
 
     public ColType colorType = ColType.Cyan;
@@ -87,7 +89,8 @@ public sealed class LevelZindarTower : LevelZindarObject
     public void UpdateStackMesh()
     {
         int skin = TovelShopDataManager.Instance.CurData.CurCheckedBlockItemID;
-        TowerItemMesh = Resources.Load<Mesh>(RoadAssets.BlockMesh(skin)) ?? Resources.Require<Mesh>(RoadAssets.BlockMesh(0));
+        TowerItemMesh =
+            Resources.Load<Mesh>(RoadAssets.BlockMesh(skin)) ?? Resources.Require<Mesh>(RoadAssets.BlockMesh(0));
         foreach (var block in bodys)
             block.Shape(TowerItemMesh);
     }

@@ -59,10 +59,12 @@ public sealed partial class LevelZindarPlayer
         shield = null;
     }
 
-    public void HideTrailWhenCollideTower(float reShowDelayTime) => StartRoutine(mHideTrailAndShowAfterDelay(reShowDelayTime));
+    public void HideTrailWhenCollideTower(float reShowDelayTime) =>
+        StartRoutine(mHideTrailAndShowAfterDelay(reShowDelayTime));
 
     /// <summary>Gives a shield's model the runner's colour as its second material.</summary>
-    internal void Tint(MeshRenderer shieldModel) => shieldModel.SharedMaterials = [shieldModel.SharedMaterial, currentMaterial];
+    internal void Tint(MeshRenderer shieldModel) =>
+        shieldModel.SharedMaterials = [shieldModel.SharedMaterial, currentMaterial];
 
     void ChangeShieldColor()
     {

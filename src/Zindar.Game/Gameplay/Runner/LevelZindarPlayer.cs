@@ -63,7 +63,8 @@ public sealed partial class LevelZindarPlayer : Component
         while (tower.bodys is [.., var block])
         {
             var burst = RoadAssets.Make(RoadAssets.BlockBurst, Transform, block.Transform.LocalPosition);
-            burst.GetInChildren<Renderer>()?.SharedMaterial = LevelZindarTheme.GetZindarItemMaterialByColor(tower.colorType);
+            burst.GetInChildren<Renderer>()?.SharedMaterial =
+                LevelZindarTheme.GetZindarItemMaterialByColor(tower.colorType);
             block.SceneObject.Destroy();
             VibrationControl.Haptic(HapticPattern.MediumImpact);
 

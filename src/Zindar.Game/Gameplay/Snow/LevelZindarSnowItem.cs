@@ -1,6 +1,8 @@
 namespace Zindar.Game.Gameplay;
 
-/// <summary>A lump of snow beside the track. It tumbles, and returns to the pool once the runner has left it behind.</summary>
+/// <summary>
+/// A lump of snow beside the track. It tumbles, and returns to the pool once the runner has left it behind.
+/// </summary>
 public sealed class LevelZindarSnowItem : Component
 {
     const float ReleaseDistance = 6;

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Gameplay;
 
-/// <summary>Cycles a mesh through the colours as a whole. Objects further from the origin are ahead in the cycle.</summary>
+/// <summary>
+/// Cycles a mesh through the colours as a whole. Objects further from the origin are ahead in the cycle.
+/// </summary>
 public sealed class ColorChanger : VertexColorCycler
 {
     protected override float PhaseOf(Vector3 vertex) => Transform.Position.Length() / 3;

@@ -44,7 +44,8 @@ public sealed class LevelZindarCity : Component
                 var size = isBorder
                     ? new Vector3(maxWidth, Rng.Range(maxHeightSide, maxHeight), maxWidth)
                     : InnerSize(((centre - new Vector2(i, j)) / centre).Length() / MathF.Sqrt(2));
-                AddCube(new Vector3(i * interval - (lengthI - 1) / 2f, size.Y / 2, j * interval - (lengthJ - 1) / 2f), size);
+                AddCube(new Vector3(i * interval - (lengthI - 1) / 2f, size.Y / 2, j * interval - (lengthJ - 1) / 2f),
+                    size);
             }
         }
 

@@ -134,7 +134,8 @@ public static partial class LevelZindarTheme
         }
         else if (snowparticles is not { IsAlive: true })
         {
-            snowparticles = RoadAssets.Make(RoadAssets.Snowfall, QuixWorld.Instance.gameCamera.Transform, SnowfallPosition);
+            snowparticles =
+                RoadAssets.Make(RoadAssets.Snowfall, QuixWorld.Instance.gameCamera.Transform, SnowfallPosition);
         }
     }
 }

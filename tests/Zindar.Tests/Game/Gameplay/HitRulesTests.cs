@@ -20,7 +20,8 @@ public class HitRulesTests
             Prop.Sprint, Tower(Cyan, 10), Tower(Red, 1)) with { Gap = 2 };
         var run = game.Run(road);
         List<(bool, int, int, int)> changes = [];
-        QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (a, b, c, d) => changes.Add((a, b, c, d)));
+        QuixEventCenter.AddHandler<bool, int, int, int>(
+            EventID.OnChangePlayerTowerNum, (a, b, c, d) => changes.Add((a, b, c, d)));
         long coins = GameCoinsManager.Instance.GetCurrentCoins();
 
         game.RunAt(rate);
@@ -33,7 +34,8 @@ public class HitRulesTests
             ],
             changes);
         Assert.Equal(4 + 3 + (3 + 1) + (1 + 2) + 1 + 3 * 4 + (2 + 1) + (1 + 2) + (1 + 1), run.Score);
-        Assert.Equal((8, 1, 2, false), (run.Runner.tower.bodys.Count, run.Misses, LevelZindar.maxComboNum, LevelZindar.fullCombo));
+        Assert.Equal((8, 1, 2, false),
+            (run.Runner.tower.bodys.Count, run.Misses, LevelZindar.maxComboNum, LevelZindar.fullCombo));
         Assert.Equal(coins + 1, GameCoinsManager.Instance.GetCurrentCoins());
     });
 
@@ -41,7 +43,8 @@ public class HitRulesTests
     [InlineData(0.9f, 5)] // its own colour wins within reach, though a wrong tower is in reach too
     [InlineData(0.49f, 1)]
     [InlineData(-0.8f, 4)]
-    public void A_row_picks_the_runners_colour_within_reach_and_else_the_nearest(float offset, int blocks) => Play.Fresh(game =>
+    public void A_row_picks_the_runners_colour_within_reach_and_else_the_nearest(
+        float offset, int blocks) => Play.Fresh(game =>
     {
         var run = game.Run(Road.Of(Row((Red, 0), (Red, 3), (Cyan, 1))), blocks: 4);
         run.Pilot.SteerTo(offset);
@@ -99,7 +102,8 @@ public class HitRulesTests
     public void A_revive_without_blocks_is_not_taken_from_the_server() => Play.Fresh(static game =>
     {
         game.Pass(1);
-        PavaConfigCache.Instance.RemoteConfig.misc_config!.revive_by_video = new() { enable = true, revive_life = 0, unbeatable_time = 2 };
+        PavaConfigCache.Instance.RemoteConfig.misc_config!.revive_by_video =
+            new() { enable = true, revive_life = 0, unbeatable_time = 2 };
         var run = game.Run(Road.Of(Tower(Red, 1)));
         run.PassAllRows();
 
@@ -115,9 +119,11 @@ public class HitRulesTests
     [Theory]
     [InlineData(0.95f, GameState.GameFail)]
     [InlineData(1.05f, GameState.Gameplay)]
-    public void An_obstacle_stands_on_the_centre_line_wherever_the_road_bends(float offset, GameState outcome) => Play.Fresh(game =>
+    public void An_obstacle_stands_on_the_centre_line_wherever_the_road_bends(
+        float offset, GameState outcome) => Play.Fresh(game =>
     {
-        var run = game.Run(Road.Of(Obstacle) with { Adjust = road => (road.startPosition, road.items[0].position) = (0.2f, 0.205f) });
+        var run = game.Run(
+            Road.Of(Obstacle) with { Adjust = road => (road.startPosition, road.items[0].position) = (0.2f, 0.205f) });
         Assert.True(MathF.Abs(Scene.Find<LevelZindarObstacle>()!.Transform.Position.X) > 3);
 
         run.Pilot.SteerTo(offset);

@@ -8,7 +8,8 @@ public class LevelRunTests
 
     static Road Slalom(int rows) => Road.Of(
     [
-        .. Enumerable.Range(0, rows).Select(i => i == 15 ? Carpet(Red) : Tower(i < 15 ? Cyan : Red, 1, lane: i % 3 - 1, sways: i % 7 == 3)),
+        .. Enumerable.Range(0, rows).Select(i =>
+            i == 15 ? Carpet(Red) : Tower(i < 15 ? Cyan : Red, 1, lane: i % 3 - 1, sways: i % 7 == 3)),
     ]);
 
     [Theory]
@@ -36,7 +37,8 @@ public class LevelRunTests
     [InlineData(2, 0, 0)]
     [InlineData(100, 0.5f, 0)]
     [InlineData(100, 0, 0.3f)]
-    public void A_slow_late_or_careless_autopilot_misses_rows(float handSpeed, float delay, float missRate) => Play.Fresh(game =>
+    public void A_slow_late_or_careless_autopilot_misses_rows(
+        float handSpeed, float delay, float missRate) => Play.Fresh(game =>
     {
         var run = game.Run(Slalom(20) with { Gap = 12 });
         new Autopilot(game) { HandSpeed = handSpeed, ReactionDelay = delay, MissRate = missRate }.PlayToTheEnd();
@@ -49,7 +51,8 @@ public class LevelRunTests
     public void The_runner_keeps_exactly_to_the_time_spent_in_play(FrameRate rate) => Play.Fresh(game =>
     {
         const float Speed = 31.7f, Start = 80;
-        var run = game.Run(Road.Of() with { Adjust = road => (road.startPosition, road.baseSpeed) = (Start / Length, Speed) });
+        var run =
+            game.Run(Road.Of() with { Adjust = road => (road.startPosition, road.baseSpeed) = (Start / Length, Speed) });
         float played = 0, since = LevelZindar.timeStart;
         World.GameStateObservers += (_, state) =>
         {
@@ -146,7 +149,8 @@ public class LevelRunTests
             new() { game_level_num = "x,3, 2,4,5", actual_level_num = "1,999,5 ,y" };
 
         Assert.Equal([1, 5, 3, 4, 5], Enumerable.Range(1, 5).Select(TovelLevelMappingConfig.ActualLevelData));
-        Assert.Same(Resources.Load<LevelZindarData>(MusicModelsHelper.SongOfLevel(5)!.LevelDataPath), game.BuildLevel(2).data);
+        Assert.Same(Resources.Load<LevelZindarData>(MusicModelsHelper.SongOfLevel(5)!.LevelDataPath),
+            game.BuildLevel(2).data);
         Assert.Same(Resources.Load<SoundClip>(MusicModelsHelper.SongOfLevel(2)!.ClipPath), LevelZindarTheme.themeMusic);
     });
 
@@ -154,7 +158,8 @@ public class LevelRunTests
     public void A_quiet_frame_allocates_nothing() => Play.Fresh(static game =>
     {
         QuixData.UseProps = true;
-        var run = game.Run(Road.Of(Prop.Shield, Tower(Cyan, 1), Tower(Red, 3, sways: true), Prop.Coin) with { Gap = 300 }, blocks: 6);
+        var run = game.Run(
+            Road.Of(Prop.Shield, Tower(Cyan, 1), Tower(Red, 3, sways: true), Prop.Coin) with { Gap = 300 }, blocks: 6);
         run.Pass(1);
         run.Pilot.PlayUntil(() => run.Level.CurrentPosition > Road.Length - 500);
 

@@ -34,7 +34,8 @@ public class OtherThemeTests
         QuixWorld.Instance.GameStateChange(GameState.Gameplay);
         game.Until(() => !run.Level.isInAirBonusSegment, within: 1.3);
         Assert.Equal((1648, 36), (MathF.Round(run.Level.CurrentPosition, 2), run.Level.movingSpeed));
-        Assert.Equal(coins[..9].Count(coin => coin.Transform.LocalPosition.X == 0), TovelInAireBonusPlayData.BonusHitInSegment);
+        Assert.Equal(coins[..9].Count(coin => coin.Transform.LocalPosition.X == 0),
+            TovelInAireBonusPlayData.BonusHitInSegment);
 
         game.Until(() => run.Level.isInAirBonusSegment);
         Assert.Equal((1.4f, 1), (run.Level.CurrentSpeedMultiplier, TovelInAireBonusPlayData.CurrentSegmentIndex));
@@ -49,7 +50,8 @@ public class OtherThemeTests
     [Fact]
     public void The_runner_ploughs_the_snow_where_it_ran_and_reuses_the_lumps() => Play.Fresh(static game =>
     {
-        var run = game.Run(Road.Of() with { Adjust = road => road.startPosition = 0.5f }, theme: LevelZindarThemeType.Snow);
+        var run =
+            game.Run(Road.Of() with { Adjust = road => road.startPosition = 0.5f }, theme: LevelZindarThemeType.Snow);
         var pieces = Scene.FindAll<PaintableTexture>();
         Assert.Equal(3, pieces.Count);
 
@@ -76,10 +78,12 @@ public class OtherThemeTests
     [Fact]
     public void The_guide_holds_the_run_until_the_runner_is_in_the_better_lane() => Play.Fresh(static game =>
     {
-        var road = Road.Of(Row((Red, 3), (Cyan, 2), (Red, 0)), Tower(Cyan, 1, lane: -1), Row((Red, 3), (Red, 0), (Red, 0))) with { Gap = 30 };
+        var road = Road.Of(Row((Red, 3), (Cyan, 2), (Red, 0)), Tower(Cyan, 1, lane: -1),
+            Row((Red, 3), (Red, 0), (Red, 0))) with { Gap = 30 };
         var run = game.Run(road);
         List<(int, int, LevelZindarGuideType)> guides = [];
-        QuixEventCenter.AddHandler<int, int, LevelZindarGuideType>(EventID.OnGuideEnter, (from, to, why) => guides.Add((from, to, why)));
+        QuixEventCenter.AddHandler<int, int, LevelZindarGuideType>(
+            EventID.OnGuideEnter, (from, to, why) => guides.Add((from, to, why)));
         run.Level.InitGuide();
         Assert.Null(run.Level.guideControl);
         QuixData.Prefs.Level = 0;

@@ -8,7 +8,8 @@ public class ProgressTests
 
     static MusicLevelDataManager Levels => MusicLevelDataManager.Instance;
 
-    static IEnumerable<MusicLevelLockedStatus> FirstFive => Levels.DataProvider.LevelModels[..5].Select(level => level.LogicData.LockedStatus);
+    static IEnumerable<MusicLevelLockedStatus> FirstFive =>
+        Levels.DataProvider.LevelModels[..5].Select(level => level.LogicData.LockedStatus);
 
     [Fact]
     public void Levels_open_behind_an_unbroken_run_of_passes_and_stay_open()
@@ -56,7 +57,8 @@ public class ProgressTests
     [Theory]
     [InlineData("{\"Level\":7}", 7)]
     [InlineData("{\"Level\":", 1)]
-    public void The_progress_record_takes_defaults_for_what_it_lacks_and_is_kept_under_the_root(string stored, int level) => Play.Engine(_ =>
+    public void The_progress_record_takes_defaults_for_what_it_lacks_and_is_kept_under_the_root(
+        string stored, int level) => Play.Engine(_ =>
     {
         KeyValueStore.SetString("/", stored);
         UserPrefs.Read().Save();
@@ -83,7 +85,8 @@ public class ProgressTests
         {
             var scores = LevelZindarScoreManager.Instance;
             scores.SetCurrentScore(12);
-            Assert.Equal((12, 5_000_000_000, false), (scores.GetHighestScore(), scores.GetHighestScore_EndlessMode(), scores.DidBreakScoreRecords()));
+            Assert.Equal((12, 5_000_000_000, false),
+                (scores.GetHighestScore(), scores.GetHighestScore_EndlessMode(), scores.DidBreakScoreRecords()));
         });
     }
 
@@ -100,9 +103,12 @@ public class ProgressTests
         song.revive = true;
         song.StartGame(1);
         song.AddScoreForCombo(4);
-        Assert.Equivalent(new MusicScoreModel { level = 1, currentScore = 12, highScore = 12, historyHighScore = 10, fullCombo = false }, song.CurrentScoreModel);
+        Assert.Equivalent(
+            new MusicScoreModel { level = 1, currentScore = 12, highScore = 12, historyHighScore = 10, fullCombo = false },
+            song.CurrentScoreModel);
 
         song.StartGame(1);
-        Assert.Equivalent(new MusicScoreModel { level = 1, highScore = 10, historyHighScore = 10 }, song.CurrentScoreModel);
+        Assert.Equivalent(new MusicScoreModel { level = 1, highScore = 10, historyHighScore = 10 },
+            song.CurrentScoreModel);
     });
 }

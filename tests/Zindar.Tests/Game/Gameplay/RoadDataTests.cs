@@ -17,7 +17,8 @@ public class RoadDataTests
                 foreach (var row in road.curItems)
                 {
                     colour = row.type == ObjType.Carpet ? row.carpetColType : colour;
-                    int best = Enumerable.Range(0, 3).Max(lane => row.towerNums[lane] * (row.towerColTypes[lane] == colour ? 1 : -1));
+                    int best = Enumerable.Range(0, 3).Max(lane =>
+                        row.towerNums[lane] * (row.towerColTypes[lane] == colour ? 1 : -1));
                     stack += best < 0 || stack < 6 ? best : 0;
                     Assert.InRange(stack, 1, 20);
                 }
@@ -32,12 +33,15 @@ public class RoadDataTests
         road.Initial(4, needGenerateDiams: true);
         var rows = road.curItems;
 
-        ObjType[] stage = [.. Enumerable.Repeat(ObjType.Tower, 12), ObjType.Carpet, ObjType.Stage, ObjType.BounsMark, ObjType.BounsMark];
+        ObjType[] stage = [.. Enumerable.Repeat(ObjType.Tower, 12), ObjType.Carpet, ObjType.Stage, ObjType.BounsMark,
+            ObjType.BounsMark];
         Assert.Equal([.. stage, .. stage], rows.Select(row => row.type));
         Assert.Equal([0.036, 0.039, 0.042, 0.0429], rows[11..15].Select(row => Math.Round(row.position, 5)));
-        Assert.Equal((2, 1.2f, 3, 1.4f), (rows[13].stageLevel, rows[13].speedUpMuti, rows[29].stageLevel, rows[29].speedUpMuti));
+        Assert.Equal((2, 1.2f, 3, 1.4f),
+            (rows[13].stageLevel, rows[13].speedUpMuti, rows[29].stageLevel, rows[29].speedUpMuti));
         Assert.Equal((rows[29].position, 0), (road.GetStagePosition(3), road.GetStagePosition(4)));
-        Assert.Equal(rows[14].bonusCountInSegment, road.curProps.Count(coin => coin.position > rows[14].position && coin.position < rows[15].position));
+        Assert.Equal(rows[14].bonusCountInSegment,
+            road.curProps.Count(coin => coin.position > rows[14].position && coin.position < rows[15].position));
 
         var prop = Assert.Single(road.curProps, prop => prop.type != LevelZindarPropType.Coin);
         Assert.InRange(prop.position, rows[22].position, rows[23].position);
@@ -53,10 +57,12 @@ public class RoadDataTests
         var road = new LevelZindarData();
         road.Generate(10);
 
-        Assert.Equal((60, 4), (road.items.Count(row => row.type == ObjType.Tower), road.items.Count(row => row.type == ObjType.Carpet)));
+        Assert.Equal((60, 4),
+            (road.items.Count(row => row.type == ObjType.Tower), road.items.Count(row => row.type == ObjType.Carpet)));
         Assert.Equal(2, road.airRoadRanges.Count);
         Assert.All(road.airRoadRanges, flight =>
-            Assert.DoesNotContain(road.items, row => row.position > flight.startPosition && row.position < flight.endPosition));
+            Assert.DoesNotContain(road.items, row =>
+                row.position > flight.startPosition && row.position < flight.endPosition));
     });
 
     [Theory]
@@ -64,7 +70,8 @@ public class RoadDataTests
     [InlineData(36, "12 G 12 G", "12")]
     [InlineData(37, "12 G 12 G", "12 G")]
     [InlineData(12, "12", "")]
-    public void The_window_has_a_gate_after_every_twelfth_row_but_the_last(int rows, string first, string second) => Play.Engine(_ =>
+    public void The_window_has_a_gate_after_every_twelfth_row_but_the_last(
+        int rows, string first, string second) => Play.Engine(_ =>
     {
         var road = new LevelZindarData { items = [.. Enumerable.Range(0, rows).Select(_ => new LevelZindarDataItem())] };
         road.Initial(4, needGenerateDiams: false);

@@ -20,7 +20,8 @@ public class SceneryTests
 
         Assert.Equal(1.3f, theme.RoadMaterial.GetFloat("_Brightness"));
         Assert.Equal(0.13, Gap(Atmosphere.FogColor) / Gap(theme.FogColor(Cyan)), 0.01);
-        Assert.Same(LevelZindarTheme.GetZindarItemMaterialByColor(Red), run.Runner.tower.bodys[0].SceneObject.GetInChildren<MeshRenderer>()!.SharedMaterial);
+        Assert.Same(LevelZindarTheme.GetZindarItemMaterialByColor(Red),
+            run.Runner.tower.bodys[0].SceneObject.GetInChildren<MeshRenderer>()!.SharedMaterial);
 
         float Gap(Color colour) => Vector4.Distance(colour.ToVector(), theme.FogColor(Red).ToVector());
     });
@@ -39,7 +40,8 @@ public class SceneryTests
         var models = Scene.FindAll<MeshRenderer>().FindAll(model => model.SceneObject.Name == "LOD0");
         Assert.Equal(3, models.Count);
         Assert.All(models, model => Assert.Equal(
-            (Resources.Require<Mesh>(RoadAssets.BlockMesh(mesh)), texture is null ? null : Resources.Require<Texture>("SkinTexture/" + texture)),
+            (Resources.Require<Mesh>(RoadAssets.BlockMesh(mesh)),
+                texture is null ? null : Resources.Require<Texture>("SkinTexture/" + texture)),
             (model.Mesh, model.SharedMaterial!.Texture)));
     });
 
@@ -106,7 +108,8 @@ public class SceneryTests
         cube.SceneObject.Add<ColorChanger>();
 
         host.Pass(1);
-        Assert.Equal([30, 120, 2], new[] { sun.EulerAngles.X, record.EulerAngles.Y, cloud.Position.X }.Select(value => MathF.Round(value)));
+        Assert.Equal([30, 120, 2],
+            new[] { sun.EulerAngles.X, record.EulerAngles.Y, cloud.Position.X }.Select(value => MathF.Round(value)));
         Assert.InRange(fire.Intensity, 1.5, 2.5);
         Assert.Equal(MathF.Sin(1.45f), cube.Mesh!.Vertices[0].Color.G, 0.001);
         Assert.Equal(Color.White, Mesh.Cube.Vertices[0].Color);
