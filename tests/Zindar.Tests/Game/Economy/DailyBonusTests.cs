@@ -1,0 +1,115 @@
+using System.Globalization;
+using static Zindar.Tests.Economy.Shopping;
+
+namespace Zindar.Tests.Economy;
+
+public class DailyBonusTests
+{
+    static TovelDailyBonusManager Bonus => TovelDailyBonusManager.Instance;
+
+    [Fact]
+    public void A_claim_pays_when_its_coins_land_and_only_once_a_day() => Play.Fresh(game =>
+    {
+        game.Open("DAILY");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("Next reward in 13:59:5", StringComparison.Ordinal));
+        Assert.True(game.Sees("TODAY"));
+        game.TapWhenReady("CLAIM");
+        game.Tap("Double");
+        Assert.Equal(0, Balance);
+        game.TapWhenReady("Close");
+        Assert.Equal(20, Balance);
+
+        game.Open("DAILY");
+        game.Pass(1.3);
+        Assert.False(game.Sees("TODAY") || game.Sees("CLAIM") || game.Sees("+20"));
+        game.Tap("Close");
+        Assert.Equal("TovelStartPlayView", game.TopScreen);
+        Assert.Equal(1, game.Logged("force_show_daily_reward", "day_1_daily_reward"));
+        Assert.Equal(1, game.Logged("get_daily_reward", "day_1_reward"));
+        Assert.Equal(0, game.Logged("click_daily_reward", "double_reward"));
+    });
+
+    [Fact]
+    public void A_skipped_video_pays_nothing_and_a_watched_one_pays_double() => Play.Fresh(game =>
+    {
+        game.Open("DAILY");
+        game.Tap("Double");
+        game.SkipAd();
+        game.Pass(4);
+        Assert.Equal(0, Balance);
+
+        game.Tap("Double");
+        game.WatchAd();
+        game.TapWhenReady("Close");
+        Assert.Equal(40, Balance);
+        Assert.Equal(1, game.Logged("get_daily_reward", "day_1_double_reward"));
+    });
+
+    [Fact]
+    public void Claim_stays_dead_while_a_video_is_awaited() => Play.Engine(game =>
+    {
+        game.Ads.HasFill = _ => false;
+        game.Boot();
+        game.Open("DAILY");
+        var claim = game.Top<TovelDailyBonusView>().mClaimButton;
+        game.Tap("Double");
+        game.Pass(2);
+        Assert.False(claim.Interactable);
+        game.Pass(1.2);
+        game.Tap(claim);
+        game.UntilCoinsLand();
+        Assert.Equal(20, Balance);
+        Assert.Equal(1, game.Logged("video_load_result", "daily_double_reward_failed"));
+    });
+
+    [Theory]
+    [InlineData(Interruption.ScreenCloses, false, true)]
+    [InlineData(Interruption.Quit, false, true)]
+    [InlineData(Interruption.Crash, false, false)]
+    [InlineData(Interruption.Quit, true, true)]
+    [InlineData(Interruption.Crash, true, true)]
+    public void An_interrupted_claim_is_either_paid_and_spent_or_neither(Interruption how, bool afterLanding, bool isPaid)
+    {
+        using var save = new SaveFolder();
+        Play.Fresh(save, game =>
+        {
+            game.Open("DAILY");
+            game.TapWhenReady("CLAIM");
+            if (afterLanding)
+                game.UntilCoinsLand();
+            game.Interrupt(how);
+        });
+        Play.Fresh(save, _ => Assert.Equal((isPaid ? 20 : 0, !isPaid), (Balance, Bonus.IsANewDay())));
+    }
+
+    [Fact]
+    public void The_second_week_pays_more_without_a_restart() => Play.Engine(host =>
+    {
+        var paid = new List<int>();
+        while (paid.Count < 15)
+        {
+            paid.Add(Bonus.GetTodayRewards());
+            Bonus.DidClaimDailyBonus();
+        }
+
+        Assert.Equal([20, 30, 30, 40, 40, 60, 80, 80, 80, 80, 80, 80, 80, 100, 80], paid);
+    });
+
+    // The clock stands at 2 March 2026.
+    [Theory]
+    [InlineData("2026-03-02T00:00:00", false)]
+    [InlineData("2026-03-01T23:59:59", true)]
+    [InlineData("2025-12-31T10:00:00", true)]
+    [InlineData("2026-04-01T10:00:00", false)]
+    [InlineData("02.03.2026 09:00:00", false)]
+    [InlineData("01.03.2026 09:00:00", true)]
+    [InlineData("last Tuesday", true)]
+    public void The_last_claim_is_read_in_either_form_and_written_in_one(string saved, bool isNewDay) => Play.Engine(host =>
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        AdvancedPlayerPrefs.Save("kRecentlyBonusDateTime", saved);
+        Assert.Equal(isNewDay, Bonus.ShouldAlertTodayBonus());
+        Bonus.DidClaimDailyBonus();
+        Assert.Equal("2026-03-02T10:00:00", AdvancedPlayerPrefs.GetValue("kRecentlyBonusDateTime", ""));
+    });
+}
