@@ -73,12 +73,14 @@ public class PurchaseWrapperTests
     [Fact]
     public void The_test_scene_buys_each_kind_and_the_tracker_tells_them_apart() => Play.Engine(host =>
     {
+        var collector = ScriptedServer.ForEvents();
         host.Boot(PavaAmbryIAPTest.SceneName);
         host.Step(2);
         foreach (var kind in (string[])["CONSUMABLE", "NON-CONSUMABLE", "SUBSCRIPTION"])
             host.Buy(kind);
         Assert.Contains("(IAP)[test_sku_subscription] : Result : True; ErrorCode : PurchaseSuccess; ErrorMessage : ", host.LogLines);
-        Assert.Equal(["iap", "iap", "subscription"], TrackerTests.Saved<QeltMonetizationEventHandler>());
+        host.Pass(61);
+        Assert.Equal(["iap", "iap", "subscription"], collector.Requests.SelectMany(upload => Received.EventNames(upload.Batch())));
 
         host.Tap("AD TEST SCENE");
         host.Step();

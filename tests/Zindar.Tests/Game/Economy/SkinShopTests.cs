@@ -17,6 +17,7 @@ public class SkinShopTests
         var record = Resources.Load<Mesh>("Models/Model_3");
         Assert.All(Scene.FindAll<LevelZindarTower>().Where(tower => tower.bodys.Count > 0).Append(Stack),
             tower => Assert.Same(record, tower.TowerItemMesh));
+        game.Pass(0.5);
         Assert.True(game.Sees("400"));
 
         game.Tap("Classic");

@@ -49,6 +49,8 @@ public class TowerPropTests
 
             game.TapWhenReady(answer);
             Assert.DoesNotContain(TovelRemindUsePropView.ViewName, game.OpenScreens);
+            if (game.TopScreen == "TovelGuideView")
+                game.TapWhenReady("GO");
             Assert.Equal((blocks, screen), (Stack.bodys.Count, game.TopScreen));
         });
 
