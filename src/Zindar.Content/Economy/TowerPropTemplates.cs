@@ -13,7 +13,7 @@ static class TowerPropTemplates
                 Ui.Frame(Palette.Plain, 3, Image.Round),
                 Ui.Coin(50).Left(30),
                 Ui.Text($"{prop.PropPrice}", 40).Within(96).Right(58)).SceneObject,
-            prop.PropNum = Ui.Text("", 56).Outlined(Palette.Accent, 9).At(62, 58),
+            prop.PropNum = Ui.Text("", 56).Outlined(Palette.Night, 5).At(62, 58),
             prop.CheckImg = ShopParts.Check(84).At(-66, 54).Hidden(),
         ];
     });
