@@ -26,12 +26,14 @@ static class MissionsTemplate
         view.mMission_OngoingContainers[row] = Ui.Well(RowWidth, RowHeight,
             view.mMission_OngoingTxts[row] = Description(BarWidth).Left(50 + BarWidth / 2, 58),
             Ui.Group(
-                view.mMission_Sliders[row] = Ui.Bar(BarWidth, BarHeight, TovelMissionsView.DRAK_GREEN, track: Palette.Card),
+                view.mMission_Sliders[row] =
+                    Ui.Bar(BarWidth, BarHeight, TovelMissionsView.DRAK_GREEN, track: Palette.Card),
                 view.mMask_Sliders[row] = Ui.Bar(BarWidth, BarHeight, TovelMissionsView.DRAK_GREEN, track: Color.Clear),
                 view.mMission_ProgressTxts[row] = Ui.Text("", 44).Outlined(Palette.Well, 4)).Left(50 + BarWidth / 2, -52),
             Ui.Coin(120).Right(135, 40),
             view.mMission_CoinsTxts[row] = Ui.Text("", 64, Palette.Yellow).Right(135, -68)).Transform,
-        view.mMission_CompletedContainers[row] = ShopParts.ShadedCard(RowWidth, RowHeight, ShopParts.DoneTop, ShopParts.DoneBottom)
+        view.mMission_CompletedContainers[row] =
+            ShopParts.ShadedCard(RowWidth, RowHeight, ShopParts.DoneTop, ShopParts.DoneBottom)
             .With(
                 view.mMission_CompletedTxts[row] = Description(BarWidth).Left(50 + BarWidth / 2, 40),
                 ShopParts.Check(150).Right(135),

@@ -11,7 +11,8 @@ static class RatingTemplate
             Ui.Heading("ENJOYING ZINDAR?", 88).Top(450),
             Ui.Paragraph("Give us a rating, or tell us what we could do better.", 820, 150).Top(590),
             Ui.Row(440,
-                view.thumbDownBtn = Ui.Button(Icons.ThumbsUp, 400, 200).Named("ThumbDown").Set(down => down.Label().Turned(180)),
+                view.thumbDownBtn = Ui.Button(Icons.ThumbsUp, 400, 200).Named("ThumbDown")
+                    .Set(down => down.Label().Turned(180)),
                 view.thumbUpBtn = Ui.MainButton(Icons.ThumbsUp, 400, 200).Named("ThumbUp")).Bottom(190),
             view.closeBtn = Ui.RoundButton(Icons.Close, 110).TopRight(30, 30).Named("Close")).Fader(),
     ]);

@@ -5,7 +5,8 @@ static class SkinShopTemplate
     const float TileWidth = 356, TileHeight = 440;
     const float PictureHeight = 52;
 
-    static readonly string[] Towers = ["Classic", "Emblem", "Candy", "Record", "Chequers", "Gem", "Star", "Piano", "Fruit"];
+    static readonly string[] Towers =
+        ["Classic", "Emblem", "Candy", "Record", "Chequers", "Gem", "Star", "Piano", "Fruit"];
     static readonly string[] Tracks = ["Night", "Sunset", "Ocean", "Forest", "Berry", "Desert", "Frost", "Lava", "Gold"];
 
     /// <summary>The colours that the towers' pictures are drawn in, in turn.</summary>
@@ -28,7 +29,8 @@ static class SkinShopTemplate
                 view.BlockShopBtn = Tab(Icons.Stack, "TOWERS"),
                 view.RoadShopBtn = Tab(Icons.Road, "TRACKS")).Top(450),
             view.BlockShopArea = Area(out view.ItemArea, Tower, "Your stack and every tower wear the skin you choose."),
-            view.RoadShopArea = Area(out view.RoadItemArea, Track, "Tracks are for your collection: songs keep their own roads.")
+            view.RoadShopArea =
+                Area(out view.RoadItemArea, Track, "Tracks are for your collection: songs keep their own roads.")
                 .Hidden(),
             view.NotEnoughCoins = Ui.Widget<NotEnoughCoinsTipsCtr>(0, 0, tip =>
             [
@@ -43,12 +45,14 @@ static class SkinShopTemplate
 
     static SceneObject Area(out Transform tiles, Func<int, TovelShopItem> tile, string footnote)
     {
-        var grid = Ui.Grid(3, TileWidth + 28, TileHeight + 50).Top(550).With(Ui.Several(TovelShopDataManager.SkinCount, tile));
+        var grid = Ui.Grid(3, TileWidth + 28, TileHeight + 50).Top(550)
+            .With(Ui.Several(TovelShopDataManager.SkinCount, tile));
         tiles = grid.Transform;
         return Ui.Layer(grid, Ui.Text(footnote, 40, Palette.Muted).Within(1140).Bottom(100));
     }
 
-    static TovelShopItem Tower(int id) => Tile(Towers[id], TowerColors[id], Ui.Picture(ShopParts.Atlas, $"Tower{id}", 290));
+    static TovelShopItem Tower(int id) =>
+        Tile(Towers[id], TowerColors[id], Ui.Picture(ShopParts.Atlas, $"Tower{id}", 290));
 
     static TovelShopItem Track(int id)
     {

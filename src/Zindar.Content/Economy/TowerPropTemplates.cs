@@ -8,7 +8,8 @@ static class TowerPropTemplates
         prop.Coinsview = coins;
         return
         [
-            prop.PropButton = Ui.SquareButton(Icons.Stack, Palette.Gold).Captioned($"+{prop.propaddcount}").Named("Boost"),
+            prop.PropButton = Ui.SquareButton(Icons.Stack, Palette.Gold).Captioned($"+{prop.propaddcount}")
+                .Named("Boost"),
             prop.CoinsnumContainer = Ui.Pill(160, 58, Palette.Night).At(0, -186).With(
                 Ui.Frame(Palette.Plain, 3, Image.Round),
                 Ui.Coin(50).Left(30),
@@ -26,7 +27,7 @@ static class TowerPropTemplates
             Ui.Rays(760).Top(420),
             Ui.Glow(640, Palette.Gold.WithAlpha(0.35f)).Top(420),
             ShopParts.Boost(400).Top(420).Breathing(),
-            Ui.Paragraph("Start with 3 more blocks. It takes one boost, or 100 coins if you have none.", 800, 200).Top(750),
+            Ui.Paragraph("Start with 3 more blocks, for one boost or 100 coins.", 720, 170, 54).Top(750),
             view.UseBtn = Ui.MainButton($"{Icons.Stack} USE", 560).Named("Use").Bottom(150),
             view.CloseBtn = Ui.RoundButton(Icons.Close, 110).TopRight(30, 30).Named("Close")).PoppingIn(),
     ]);

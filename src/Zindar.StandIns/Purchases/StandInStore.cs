@@ -8,7 +8,9 @@ public sealed class StandInStore : IPurchaseService
     /// <summary>For a product that the coin store doesn't offer.</summary>
     const decimal FallbackPrice = 0.99m;
 
-    /// <summary>Purchases that the game has not taken, by product id. Buying one again hands it over without the sheet.</summary>
+    /// <summary>
+    /// Purchases that the game has not taken, by product id. Buying one again hands it over without the sheet.
+    /// </summary>
     readonly Dictionary<string, StoreProduct> undelivered = [];
 
     IReadOnlyDictionary<string, ProductKind> products = new Dictionary<string, ProductKind>();
@@ -63,7 +65,8 @@ public sealed class StandInStore : IPurchaseService
 
     static string NewReceipt(StoreProduct product)
     {
-        var order = new SubData { orderId = Guid.NewGuid().ToString("N"), packageName = App.Identifier, productId = product.Id };
+        var order =
+            new SubData { orderId = Guid.NewGuid().ToString("N"), packageName = App.Identifier, productId = product.Id };
         return GameJson.Write(new QeltMonetizationIAPReceipt
         {
             Store = "stand-in",

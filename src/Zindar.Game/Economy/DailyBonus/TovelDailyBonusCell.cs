@@ -25,7 +25,8 @@ public sealed class TovelDailyBonusCell : Component
     {
         mHighLightObject.SetActive(false);
         var completed = mCompletedBackImage.Transform;
-        RewardEffects.SwapToCompleted(mOngoingBackImage.Transform, completed, completed.GetChild(0)).OnComplete(onComplete);
+        RewardEffects.SwapToCompleted(mOngoingBackImage.Transform, completed, completed.GetChild(0))
+            .OnComplete(onComplete);
     }
 
     public void CoinsDecreasAnimation(int bonus, float duration) =>

@@ -39,7 +39,8 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     public void DidClaimDailyBonus()
     {
         mRecentlyBonusDay = LocalDay.Now;
-        AdvancedPlayerPrefs.Save(kRecentlyBonusDateTime, mRecentlyBonusDay.ToString(DateFormat, CultureInfo.InvariantCulture));
+        AdvancedPlayerPrefs.Save(
+            kRecentlyBonusDateTime, mRecentlyBonusDay.ToString(DateFormat, CultureInfo.InvariantCulture));
         AdvancedPlayerPrefs.Save(kClaimedBonusDaysCount, ++mClaimedDaysCount);
     }
 

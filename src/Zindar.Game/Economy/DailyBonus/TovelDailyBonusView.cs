@@ -100,8 +100,9 @@ public sealed class TovelDailyBonusView : Component
         video.WatchVideo();
 
         EventLogger.Instance.LogEvent("click_daily_reward", "action", "double_reward");
-        EventLogger.Instance.LogEvent("video_load_result", "result",
-            PavaVideoAdHelper.Instance.IsVideoReady(VideoPlace) ? "daily_double_reward_ok" : "daily_double_reward_failed");
+        var isReady = PavaVideoAdHelper.Instance.IsVideoReady(VideoPlace);
+        EventLogger.Instance.LogEvent(
+            "video_load_result", "result", isReady ? "daily_double_reward_ok" : "daily_double_reward_failed");
     }
 
     void OnVideoResult(bool hasReward)
@@ -140,7 +141,9 @@ public sealed class TovelDailyBonusView : Component
             arriving: seconds => cell.CoinsDecreasAnimation(Bonus.GetRewardsWithDayIndex(today), seconds));
     }
 
-    /// <summary>The coins and the claim reach the disk together, so that no exit can keep one without the other.</summary>
+    /// <summary>
+    /// The coins and the claim reach the disk together, so that no exit can keep one without the other.
+    /// </summary>
     void Credit()
     {
         Bonus.DidClaimDailyBonus();
@@ -176,7 +179,8 @@ public sealed class TovelDailyBonusView : Component
     void ShowCountdown() => mCountDownText.Value = "Next reward in " + LocalDay.TimeLeft;
 
     void LogDay(string eventName, string suffix) =>
-        EventLogger.Instance.LogEvent(eventName, "result", FormattableString.Invariant($"day_{mActualCheckInDay}{suffix}"));
+        EventLogger.Instance.LogEvent(
+            eventName, "result", FormattableString.Invariant($"day_{mActualCheckInDay}{suffix}"));
 
     static void LogVideo(AdPlatform platform, string placementKey, string placementId, bool hasReward)
     {

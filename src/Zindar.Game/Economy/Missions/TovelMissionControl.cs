@@ -43,7 +43,8 @@ public class TovelMissionControl(TovelMissionModel model)
 
     public virtual void ReceiveEvent(TovelMissionEventInfo eventInfo)
     {
-        if (DidMissionComplete() || !MissionsViewShowManager.shouldShowViewWhenFistLogin() || QuixData.Mode == GameMode.Endless)
+        if (DidMissionComplete() || !MissionsViewShowManager.shouldShowViewWhenFistLogin()
+            || QuixData.Mode == GameMode.Endless)
             return;
 
         if (ShouldHandleEvent(eventInfo))

@@ -11,7 +11,9 @@ public sealed class TovelMissionManager : Singleton<TovelMissionManager>
     /// <summary>Coins by difficulty.</summary>
     int[] MissionReward = [10, 40, 100];
 
-    /// <summary>The first day after a launch is built before the remote rewards are read, so it pays the built-in ones.</summary>
+    /// <summary>
+    /// The first day after a launch is built before the remote rewards are read, so it pays the built-in ones.
+    /// </summary>
     public TovelMissionManager()
     {
         GetTodayMissionControls();
@@ -41,7 +43,8 @@ public sealed class TovelMissionManager : Singleton<TovelMissionManager>
     public void DispatchEventToMissions(TovelMissionEventInfo eventInfo) =>
         missionControlList.ForEach(control => control.ReceiveEvent(eventInfo));
 
-    public void UpdateProgressWhenMissionsViewDismiss() => missionControlList.ForEach(control => control.mIncreaedValue = 0);
+    public void UpdateProgressWhenMissionsViewDismiss() =>
+        missionControlList.ForEach(control => control.mIncreaedValue = 0);
 
     static TovelMissionControl ControlOf(TovelMissionModel mission) => mission.event_type switch
     {

@@ -138,6 +138,6 @@ public sealed partial class TovelMissionsView : Component
         AdvancedPlayerPrefs.Save(key, true);
     }
 
-    void LogMission(string eventName, int row) => EventLogger.Instance.LogEvent(
-        eventName, "result", FormattableString.Invariant($"{Missions.mDayIndex}_{mission_controls[row].missionModel.desc}"));
+    void LogMission(string eventName, int row) => EventLogger.Instance.LogEvent(eventName, "result",
+        FormattableString.Invariant($"{Missions.mDayIndex}_{mission_controls[row].missionModel.desc}"));
 }

@@ -2,7 +2,9 @@ namespace Zindar.Game.Economy;
 
 public delegate void SwitchButtonStatusUpdate(bool isOn);
 
-/// <summary>An on/off switch: its knob slides, and its on-picture fills in behind. Its three images are found by name.</summary>
+/// <summary>
+/// An on/off switch: its knob slides, and its on-picture fills in behind. Its three images are found by name.
+/// </summary>
 public sealed class SwitchButton : Control, IPressHandler
 {
     public const string OffImageName = "_BackgroundImageOff";

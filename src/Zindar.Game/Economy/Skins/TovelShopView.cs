@@ -97,7 +97,9 @@ public sealed class TovelShopView : MonoSingleton<TovelShopView>
         foreach (var (id, tile) in tiles.Index())
         {
             tile.SetItemStatus(
-                id == chosen ? ShopItemStatus.Checked : owned.Contains(id) ? ShopItemStatus.Held : ShopItemStatus.havenot);
+                id == chosen ? ShopItemStatus.Checked
+                : owned.Contains(id) ? ShopItemStatus.Held
+                : ShopItemStatus.havenot);
             if (id > 0)
                 tile.Price = Skins.BlockItemPricelist[id - 1];
             (tile.ItemID, tile.shopname) = (id, tab);

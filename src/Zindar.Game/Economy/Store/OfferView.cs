@@ -14,7 +14,8 @@ public abstract class OfferView : Component
         m_PurchaseButton.SceneObject.GetInChildren<Text>(includeInactive: true)!.Value = offer.PriceLabel;
     }
 
-    protected override void Awake() => m_PurchaseButton.Clicked += () => m_PurchaseClickAction?.Invoke(m_PurchaseItemModel!);
+    protected override void Awake() =>
+        m_PurchaseButton.Clicked += () => m_PurchaseClickAction?.Invoke(m_PurchaseItemModel!);
 }
 
 /// <summary>The bundle of coins and props.</summary>

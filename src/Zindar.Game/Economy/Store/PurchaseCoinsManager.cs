@@ -30,7 +30,9 @@ public sealed class PurchaseCoinsManager : MonoSingleton<PurchaseCoinsManager>
         }
     }
 
-    /// <param name="handler">Called once. It must deliver the goods on a success, which the store then counts as used.</param>
+    /// <param name="handler">
+    /// Called once. It must deliver the goods on a success, which the store then counts as used.
+    /// </param>
     public void OnCoinPurchase(string sku, PurchaseResultHandler handler)
     {
         if (m_PurchseFinished is not null)

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Economy;
 
-/// <summary>What the coin store sells: one bundle of coins and props, and coin packs in the order they are shown.</summary>
+/// <summary>
+/// What the coin store sells: one bundle of coins and props, and coin packs in the order they are shown.
+/// </summary>
 public sealed record StoreCatalogue(PurchaseStoreItemModel Bundle, IReadOnlyList<PurchaseStoreItemModel> Packs)
 {
     const string LocalAsset = "PurchasData/PurchaseLocalData";

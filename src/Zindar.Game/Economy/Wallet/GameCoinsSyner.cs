@@ -30,7 +30,9 @@ public sealed class GameCoinsSyner
         return currentCoins;
     }
 
-    /// <summary>Records the change since the last record, unless the reason is null, and uploads what is pending.</summary>
+    /// <summary>
+    /// Records the change since the last record, unless the reason is null, and uploads what is pending.
+    /// </summary>
     public void SyncCoinsWithRemote(long currentCoins, string? changeReason)
     {
         if (!ShouldSyncWithRemote)

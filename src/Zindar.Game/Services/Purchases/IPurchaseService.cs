@@ -20,7 +20,9 @@ public interface IPurchaseListener
     void OnInitializeFailed(StoreConnectionFailure reason);
 
     /// <param name="product">With its receipt.</param>
-    /// <returns>Whether the goods were delivered. Until they are, the store keeps the purchase and offers it again.</returns>
+    /// <returns>
+    /// Whether the goods were delivered. Until they are, the store keeps the purchase and offers it again.
+    /// </returns>
     bool ProcessPurchase(StoreProduct product);
 
     /// <param name="reason">Numbered as the first values of <see cref="PavaIAPPurchaseErrorCode"/>.</param>

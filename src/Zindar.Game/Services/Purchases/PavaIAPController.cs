@@ -1,6 +1,8 @@
 namespace Zindar.Game.Services;
 
-/// <summary>Buys one product at a time from the device's store, and reports exactly one result for each attempt.</summary>
+/// <summary>
+/// Buys one product at a time from the device's store, and reports exactly one result for each attempt.
+/// </summary>
 public sealed class PavaIAPController : PavaAmbryAdsHelper.Singleton<PavaIAPController>, IPurchaseListener
 {
     const string NotReadyMessage = "Purchase not initialized or not initialized success";
@@ -102,7 +104,8 @@ public sealed class PavaIAPController : PavaAmbryAdsHelper.Singleton<PavaIAPCont
     {
         if (catalogue.Count == 0)
             EndInitialization(PavaIAPInitializeStatu.InitializeFail, "Initialize Fail: AmbryIAPConfigModel is empty!");
-        return catalogue.DistinctBy(entry => entry.ProductID).ToDictionary(entry => entry.ProductID, entry => entry.IAPType);
+        return catalogue.DistinctBy(entry => entry.ProductID)
+            .ToDictionary(entry => entry.ProductID, entry => entry.IAPType);
     }
 
     void Initialize(Dictionary<string, ProductKind> products)
@@ -121,7 +124,9 @@ public sealed class PavaIAPController : PavaAmbryAdsHelper.Singleton<PavaIAPCont
         initializationHandler?.Invoke(status, message);
     }
 
-    /// <returns>Whether a handler had a success. Any other purchase stays with the store, and is tracked when it is had.</returns>
+    /// <returns>
+    /// Whether a handler had a success. Any other purchase stays with the store, and is tracked when it is had.
+    /// </returns>
     bool HandlePurchaseResult(PavaIAPPurchaseResult result, StoreProduct? product)
     {
         // The store may bring up an old purchase while the player is paying for something else.

@@ -7,7 +7,8 @@ public class MissionTests
 {
     static TovelMissionManager Missions => TovelMissionManager.Instance;
 
-    static int[] Progress => [.. Enumerable.Range(0, 3).Select(row => Missions.GetMissionControlOfIndex(row)!.mAchievedValue)];
+    static int[] Progress =>
+        [.. Enumerable.Range(0, 3).Select(row => Missions.GetMissionControlOfIndex(row)!.mAchievedValue)];
 
     static int[] Rewards => [.. Enumerable.Range(0, 3).Select(row => Missions.GetMissionModelOfIndex(row)!.reward)];
 

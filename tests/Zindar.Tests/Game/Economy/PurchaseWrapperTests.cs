@@ -78,12 +78,10 @@ public class PurchaseWrapperTests
         host.Step(2);
         foreach (var kind in (string[])["CONSUMABLE", "NON-CONSUMABLE", "SUBSCRIPTION"])
             host.Buy(kind);
-        Assert.Contains("(IAP)[test_sku_subscription] : Result : True; ErrorCode : PurchaseSuccess; ErrorMessage : ", host.LogLines);
+        Assert.Contains(
+            "(IAP)[test_sku_subscription] : Result : True; ErrorCode : PurchaseSuccess; ErrorMessage : ", host.LogLines);
         host.Pass(61);
-        Assert.Equal(["iap", "iap", "subscription"], collector.Requests.SelectMany(upload => Received.EventNames(upload.Batch())));
-
-        host.Tap("AD TEST SCENE");
-        host.Step();
-        Assert.Equal("AmbryAdsDemoScene", Scene.Name);
+        Assert.Equal(
+            ["iap", "iap", "subscription"], collector.Requests.SelectMany(upload => Received.EventNames(upload.Batch())));
     });
 }

@@ -48,5 +48,6 @@ public class RatingTests
     }
 
     static void AskAfter(int levels, bool enable = true) =>
-        PavaConfigCache.Instance.RemoteConfig.switchers_config.show_like = new() { enable = enable, cleared_level = levels };
+        PavaConfigCache.Instance.RemoteConfig.switchers_config.show_like =
+            new() { enable = enable, cleared_level = levels };
 }

@@ -20,7 +20,8 @@ public class SettingsTests
         Play.Fresh(save, game =>
         {
             Assert.Equal([music, music, vibration],
-                ((string[])["CanPlayBGM", "MusicAudioActive", "VibrationStatusStoreKey"]).Select(key => KeyValueStore.GetInt(key, 1)));
+                ((string[])["CanPlayBGM", "MusicAudioActive", "VibrationStatusStoreKey"])
+                    .Select(key => KeyValueStore.GetInt(key, 1)));
             game.Open("Settings");
             var button = game.FindControl(name)!;
             var knob = button.Transform.Find("_ToggleImage")!;

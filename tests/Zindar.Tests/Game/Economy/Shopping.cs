@@ -11,7 +11,8 @@ static class Shopping
 
     public static void Give(int coins) => GameCoinsManager.Instance.AddCoins(coins, false, null);
 
-    public static void Configure(string json) => PavaConfigCache.Instance.ReloadConfig(GameJson.Read<PavaRemoteConfig>(json));
+    public static void Configure(string json) =>
+        PavaConfigCache.Instance.ReloadConfig(GameJson.Read<PavaRemoteConfig>(json));
 
     extension(TestHost game)
     {

@@ -32,7 +32,8 @@ public class TowerPropTests
     [InlineData("Use", 100, 4, Start)]
     [InlineData("Use", 0, 1, Store)]
     [InlineData("Close", 100, 1, Start)]
-    public void The_third_attempt_brings_a_reminder_that_closes_only_itself(string answer, int coins, int blocks, string screen) =>
+    public void The_third_attempt_brings_a_reminder_that_closes_only_itself(
+        string answer, int coins, int blocks, string screen) =>
         Play.Fresh(game =>
         {
             Give(coins);
