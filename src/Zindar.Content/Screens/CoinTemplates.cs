@@ -1,6 +1,6 @@
 namespace Zindar.Content;
 
-static class CoinTemplates
+public static class CoinTemplates
 {
     static readonly Template FlyingCoin = new("FlyingCoin", () => Ui.Coin(64).SceneObject);
 

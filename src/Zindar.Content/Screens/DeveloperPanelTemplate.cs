@@ -1,6 +1,6 @@
 namespace Zindar.Content;
 
-static class DeveloperPanelTemplate
+public static class DeveloperPanelTemplate
 {
     /// <summary>Over the screens, and under the pop-ups.</summary>
     const int SortingOrder = -1;
