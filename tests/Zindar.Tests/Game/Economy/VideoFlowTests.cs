@@ -90,9 +90,11 @@ public class VideoFlowTests
 
     static void BringVideo(TestHost game)
     {
+        // A failed placement rests for 90 real seconds. In one stalled frame they cost no game time.
+        game.Frame(91);
         game.Ads.HasFill = _ => true;
         PavaVideoAdHelper.Instance.StartWithConfigure();
-        game.Until(static () => PavaVideoAdHelper.Instance.IsVideoReady(""), within: 120);
+        game.Until(static () => PavaVideoAdHelper.Instance.IsVideoReady(""), within: 1);
         game.Step(3);
     }
 
