@@ -23,12 +23,13 @@ public class VideoFlowTests
     });
 
     [Fact]
-    public void A_video_that_cannot_start_is_a_failure_at_once() => Play.Fresh(static game =>
+    public void A_video_that_cannot_start_is_a_failure_at_once() => Play.Engine(static game =>
     {
-        game.Ads.FailsToPlay = true;
+        // Without a login no format is configured, and such a format reads as ready.
+        Services.ScriptedServer.ForGame().Status = 500;
+        game.Boot();
         var (flow, heard) = OpenFlow(game);
         flow.WatchVideo();
-        game.Pass(0.2);
         Assert.Equal(["outcome False", "will not play"], heard);
         Assert.False(flow.DuringVideoAds());
     });
@@ -90,10 +91,11 @@ public class VideoFlowTests
 
     static void BringVideo(TestHost game)
     {
-        // A failed placement rests for 90 real seconds. In one stalled frame they cost no game time.
-        game.Frame(91);
+        // The placements that failed are resting, so the video comes from new ones.
+        var renamed = GameJson.Write(PavaConfigCache.Instance.RemoteConfig.video_config).Replace("-video", "-late");
         game.Ads.HasFill = _ => true;
-        PavaVideoAdHelper.Instance.StartWithConfigure();
+        PavaVideoAdHelper.Instance.StartWithConfigure(
+            PavaVideoAdConfigConvert.toInitializationModel(GameJson.Read<PavaVideoAdsConfig>(renamed)));
         game.Until(static () => PavaVideoAdHelper.Instance.IsVideoReady(""), within: 1);
         game.Step(3);
     }

@@ -126,6 +126,8 @@ public class WalletTests
 
     static ScriptedServer SignIn(int coins)
     {
+        PavaDeviceCommonInfoFetcher.Backend = new DeviceCommonInfoAmbryEditor();
+        Client.SetClientName("Test_Zindar");
         PavaUserInfoCache.Instance.ReloadUser(new PavaUser { user_id = "u1", coins = coins }, serverTime: 1);
         return ScriptedServer.ForGame();
     }

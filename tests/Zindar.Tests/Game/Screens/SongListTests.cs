@@ -62,6 +62,7 @@ public class SongListTests
         var collector = Services.ScriptedServer.ForEvents();
         game.Boot();
         game.ReachSongList();
+        game.Pass(1);
         game.Tap(game.SongRow(2).btn);
         game.Pass(62);
 
