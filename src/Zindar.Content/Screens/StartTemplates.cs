@@ -30,8 +30,8 @@ static class StartTemplates
         view.progressTemplate = ProgressTemplates.Level;
         return
         [
-            Ui.Banner("ENDLESS", 130).Top(470),
-            Ui.Pill(460, 116, Palette.Glass).Top(640).With(
+            Ui.Banner("ENDLESS", 120).Top(440),
+            Ui.Pill(460, 116, Palette.Glass).Top(580).With(
                 Ui.Text(Icons.Crown, 60, Palette.Gold).Left(78),
                 view.bestscore = Ui.Text("", 72, Palette.Gold).Within(290).Right(185)),
             view.homebtn = Ui.RoundButton(Icons.Home).TopLeft(115, 112).Named("Home"),

@@ -23,12 +23,10 @@ public class VideoFlowTests
     });
 
     [Fact]
-    public void A_video_that_cannot_start_is_a_failure_at_once() => Play.Engine(static game =>
+    public void A_video_that_cannot_start_is_a_failure_at_once() => Play.Fresh(static game =>
     {
-        // Without a login no format is configured, and such a format reads as ready.
-        Services.ScriptedServer.ForGame().Status = 500;
-        game.Boot();
         var (flow, heard) = OpenFlow(game);
+        PavaVideoAdHelper.Instance.PlayVideo("elsewhere");
         flow.WatchVideo();
         Assert.Equal(["outcome False", "will not play"], heard);
         Assert.False(flow.DuringVideoAds());

@@ -57,14 +57,18 @@ public class SongListTests
     [Fact]
     public void A_video_that_fails_within_the_request_is_heard_of() => Play.Engine(static game =>
     {
-        // Without a login no format is configured, and such a format reads as ready.
-        Services.ScriptedServer.ForGame().Status = 500;
         var collector = Services.ScriptedServer.ForEvents();
         game.Boot();
         game.ReachSongList();
         game.Pass(1);
-        game.Tap(game.SongRow(2).btn);
-        game.Pass(62);
+        var row = game.SongRow(2);
+        PavaVideoAdHelper.Instance.PlayVideo("elsewhere");
+        row.ClickBtnAction!(row);
+
+        // Going to the background sends the behaviour events.
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        game.Pass(2);
 
         var results = collector.Requests.SelectMany(request => request.Batch()["events"]!.AsArray())
             .Where(record => (string?)record!["event_name"] == "unlock_level_result");
