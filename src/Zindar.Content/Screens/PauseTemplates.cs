@@ -19,7 +19,7 @@ static class PauseTemplates
     ]);
 
     static SceneObject Backdrop(PauseScreen view, IInScene content) =>
-        view.background = Ui.Layer(Ui.Veil(0.5f).Blocking(), view.pauseBg = Ui.Veil(0), content);
+        view.background = Ui.Layer(view.pauseBg = Ui.Veil(0), Ui.Veil(0.62f).Blocking(), content);
 
     static Transform Panel(PauseScreen view, float height, params IEnumerable<IInScene> extras) => view.pauseContent =
         Ui.Panel(840, height,
