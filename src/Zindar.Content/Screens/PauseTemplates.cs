@@ -2,6 +2,9 @@ namespace Zindar.Content;
 
 static class PauseTemplates
 {
+    /// <summary>Bluer than other veils: the white one beneath it would turn those grey.</summary>
+    static readonly Color Dimming = Color.Hex(0x10004A, alpha: 0.66f);
+
     public static SceneObject Level() => Ui.Screen<TovelGamePauseView>(view =>
     [
         Backdrop(view, Panel(view, 640, Ui.Text("TAP TO CONTINUE", 56, Palette.Gold).Bottom(100).Breathing())),
@@ -19,7 +22,7 @@ static class PauseTemplates
     ]);
 
     static SceneObject Backdrop(PauseScreen view, IInScene content) =>
-        view.background = Ui.Layer(view.pauseBg = Ui.Veil(0), Ui.Veil(0.62f).Blocking(), content);
+        view.background = Ui.Layer(view.pauseBg = Ui.Veil(0), Ui.Veil().Tinted(Dimming).Blocking(), content);
 
     static Transform Panel(PauseScreen view, float height, params IEnumerable<IInScene> extras) => view.pauseContent =
         Ui.Panel(840, height,
