@@ -9,7 +9,8 @@ public static class DeveloperPanelTemplate
     [
         view.selectButton = Ui.TouchArea(90, 90).Bottom(45, 45 - Ui.Width / 2).Named("Developer")
             .With(Ui.Text(Icons.Bug, 44, Color.White.WithAlpha(0.35f))),
-        view.tipText = Ui.Text("", 40, Color.White.WithAlpha(0.5f)).Within(300, TextAlignment.Left).Bottom(45, 245 - Ui.Width / 2),
+        view.tipText = Ui.Text("", 40, Color.White.WithAlpha(0.5f))
+            .Within(300, TextAlignment.Left).Bottom(45, 245 - Ui.Width / 2),
         view.debugPage = Dialog(900, Page(view)).At(0, 200).Hidden(),
         view.musicChangeDialogue = Dialog(400, Delay(view)).At(0, -500).Hidden(),
     ])).Named("TovelDebugView");

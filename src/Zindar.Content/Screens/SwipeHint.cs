@@ -25,5 +25,6 @@ sealed class SwipeHint
     public Text Words { get; }
 
     /// <summary>A hand that is placed by its fingertip.</summary>
-    public static Image Hand(float width = 130) => Ui.Hand(width).Set(hand => hand.RectTransform.Pivot = new Vector2(0.385f, 0.9f));
+    public static Image Hand(float width = 130) =>
+        Ui.Hand(width).Set(hand => hand.RectTransform.Pivot = new Vector2(0.385f, 0.9f));
 }

@@ -38,7 +38,8 @@ public class BackgroundMusicTests
     [Theory]
     [InlineData("SettingPage_ShutUpBGM", "ShutUp BGM", 1, "SettingPage_PlayBGM", "Play BGM")]
     [InlineData("PavaAmbryLaunch_IOSClientPauseAmbry", "Sound Pause", 0, "PavaAmbryLaunch_IOSClientResumeAmbry", "Sound Resume")]
-    public void A_host_silences_the_loop_and_brings_it_back(string off, string offReply, float effect, string on, string onReply) =>
+    public void A_host_silences_the_loop_and_brings_it_back(
+        string off, string offReply, float effect, string on, string onReply) =>
         Play.Engine(host =>
         {
             AddClip(First, seconds: 10);
@@ -111,7 +112,8 @@ public class BackgroundMusicTests
             return Calls.Count - 1;
         }
 
-        public void Play(int id, float leftVolume, float rightVolume, int priority, int repeats, float rate) => Calls.Add($"play {id}");
+        public void Play(int id, float leftVolume, float rightVolume, int priority, int repeats, float rate) =>
+            Calls.Add($"play {id}");
 
         public void Unload(int id) => Calls.Add($"unload {id}");
     }

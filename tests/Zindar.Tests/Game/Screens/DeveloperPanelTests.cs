@@ -27,7 +27,13 @@ public class DeveloperPanelTests
         var panel = OpenPanel(game);
         game.Tap("SONG DELAY");
         game.Tap("Close developer");
-        foreach (var (button, taps, shown) in new[] { ("Later", 7, "歌曲延迟0.07秒"), ("Earlier", 7, "歌曲正常播放"), ("Earlier", 2, "歌曲从0.02秒点播放") })
+        (string Button, int Taps, string Shown)[] steps =
+        [
+            ("Later", 7, "歌曲延迟0.07秒"),
+            ("Earlier", 7, "歌曲正常播放"),
+            ("Earlier", 2, "歌曲从0.02秒点播放"),
+        ];
+        foreach (var (button, taps, shown) in steps)
         {
             for (var i = 0; i < taps; i++)
                 game.Tap(button);

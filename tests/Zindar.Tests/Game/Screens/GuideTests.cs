@@ -10,7 +10,7 @@ public class GuideTests
     [Theory]
     [InlineData(10, $"{Steering} {Colours} none {Steering} none")]
     [InlineData(0, $"{Steering} none none none none")]
-    public void The_first_two_starts_and_one_after_a_failure_are_guided_within_the_limit(int limit, string shown) => Play.Fresh(game =>
+    public void Two_starts_and_one_after_a_failure_are_guided_up_to_the_limit(int limit, string shown) => Play.Fresh(game =>
     {
         game.Pass(1);
         PavaConfigCache.Instance.RemoteConfig.misc_config.show_guide_times_limited = limit;
@@ -46,7 +46,7 @@ public class GuideTests
     [InlineData(true, 1, false)]
     [InlineData(true, 2, true)]
     [InlineData(true, 3, false)]
-    public void Arrows_help_until_level_1_is_passed_and_after_two_failures(bool passed, int failures, bool arrows) => Play.Fresh(_ =>
+    public void Arrows_help_in_level_1_and_after_two_failures(bool passed, int failures, bool arrows) => Play.Fresh(_ =>
     {
         if (passed)
             MusicLevelDataManager.Instance.LevelPassed(1, 1);

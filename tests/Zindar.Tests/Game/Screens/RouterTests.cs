@@ -39,7 +39,8 @@ public class RouterTests
     [InlineData(false, "GameFail", "TovelGamefailedView", "TovelGamefailedView")]
     [InlineData(false, "GameFinished", "TovelGamefailedView", "TovelGamefailedView")]
     [InlineData(true, "GameSuccess", "TovelEndlessGameOverView", "TovelEndlessGameOverView")]
-    public void Only_a_won_level_lingers_before_its_result(bool endless, string ending, string soon, string later) => Play.Fresh(game =>
+    public void Only_a_won_level_lingers_before_its_result(
+        bool endless, string ending, string soon, string later) => Play.Fresh(game =>
     {
         if (endless)
             game.StartEndless();

@@ -76,6 +76,10 @@ public class SongListTests
         Assert.Equal(ViewConst.MusicHomeView, game.TopScreen);
     });
 
-    static string Look(TovelHomeMusicItem row) => FormattableString.Invariant(
-        $"{row.btn.Image.Sprite!.Name}, {row.Stars.Count(star => star.Sprite!.Name == "HomeView_StarLighting")} stars, full combo {row.FullCombo.ActiveSelf}, name {row.itemNameText.Alpha}");
+    static string Look(TovelHomeMusicItem row)
+    {
+        var stars = row.Stars.Count(star => star.Sprite!.Name == "HomeView_StarLighting");
+        return FormattableString.Invariant(
+            $"{row.btn.Image.Sprite!.Name}, {stars} stars, full combo {row.FullCombo.ActiveSelf}, name {row.itemNameText.Alpha}");
+    }
 }
