@@ -9,8 +9,14 @@ public class ClientTests
     {
         var server = SignedInAs("u 1");
         ServiceSettings.Current = new() { SigningSalt = "ABC", ReceiptWord = "ninewords" };
-        var product = new PavaIAPProductInfo { sku = "s", productId = "p", transactionId = "t", price = "1.99",
-            base64Receipt = "cg==" };
+        var product = new PavaIAPProductInfo
+        {
+            sku = "s",
+            productId = "p",
+            transactionId = "t",
+            price = "1.99",
+            base64Receipt = "cg=="
+        };
         var purchase = $$"""
             "purchase_data":{"data":"cg==","udid":"p","is_sandbox":"false","sec":"{{Received.Md5Of("ninewordscg==pfalse")}}"},"sku":"s","purchase_method":"cash","product_id":"p","transaction_id":"t","language":"US","price":"1.99"}
             """;

@@ -17,7 +17,8 @@ public class HitRulesTests
             Carpet(Red), Tower(Red, 1), Prop.Coin, Prop.DoubleTower, Tower(Red, 2),
             Tower(Yellow, 5, lane: 1), Tower(Red, 1),                       // an empty lane alone keeps the combo
             Tower(Red, 5, lane: -1),                                        // a miss breaks it
-            Prop.Sprint, Tower(Cyan, 10), Tower(Red, 1)) with { Gap = 2 };
+            Prop.Sprint, Tower(Cyan, 10), Tower(Red, 1)) with
+        { Gap = 2 };
         var run = game.Run(road);
         List<(bool, int, int, int)> changes = [];
         QuixEventCenter.AddHandler<bool, int, int, int>(

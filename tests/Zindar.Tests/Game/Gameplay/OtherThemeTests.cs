@@ -79,7 +79,8 @@ public class OtherThemeTests
     public void The_guide_holds_the_run_until_the_runner_is_in_the_better_lane() => Play.Fresh(static game =>
     {
         var road = Road.Of(Row((Red, 3), (Cyan, 2), (Red, 0)), Tower(Cyan, 1, lane: -1),
-            Row((Red, 3), (Red, 0), (Red, 0))) with { Gap = 30 };
+            Row((Red, 3), (Red, 0), (Red, 0))) with
+        { Gap = 30 };
         var run = game.Run(road);
         List<(int, int, LevelZindarGuideType)> guides = [];
         QuixEventCenter.AddHandler<int, int, LevelZindarGuideType>(
