@@ -17,6 +17,7 @@ public static class GameContent
         ResultTemplates.Register();
         EconomyContent.Register();
         AdContent.Register();
+        MaskTemplates.Register();
         JsonAsset.AddLoader<LevelZindarData>();
     }
 }

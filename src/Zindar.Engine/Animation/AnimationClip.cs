@@ -9,4 +9,7 @@ public sealed record AnimationClip(string Name, float Length, Action<float> Pose
 
     /// <summary>Calls made as the clip passes their times, in rising order of time.</summary>
     public IReadOnlyList<(float Time, Action Raise)> Events { get; init; } = [];
+
+    /// <summary>Poses the parts for any time since the clip began: it holds its end, or goes round if it loops.</summary>
+    internal void PoseAfter(float elapsed) => Pose(Loops && Length > 0 ? elapsed % Length : Math.Min(elapsed, Length));
 }

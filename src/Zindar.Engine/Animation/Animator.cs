@@ -19,7 +19,7 @@ public sealed partial class Animator : Component
     /// <summary>Plays the named clip from its start; false, changing nothing, when there is none.</summary>
     public bool Play(string name)
     {
-        if (Clips.Find(clip => clip.Name == name) is not { } clip)
+        if (ClipNamed(name) is not { } clip)
             return false;
 
         Begin(clip);
@@ -36,10 +36,18 @@ public sealed partial class Animator : Component
     /// <summary>Moves the current clip on, poses the object and raises the events that were passed.</summary>
     public void Advance(float seconds)
     {
+        if (IsPlayingBack)
+        {
+            PoseFromRecording();
+            return;
+        }
+
+        FollowSwitches();
         if (Current is not { } clip)
             return;
 
         Elapsed += seconds;
+        Record(seconds);
         while (clip is { Loops: true, Length: > 0 } && Elapsed - loopStart >= clip.Length)
         {
             RaiseEvents(clip, clip.Length);
@@ -49,7 +57,7 @@ public sealed partial class Animator : Component
         }
 
         var time = Math.Min(Elapsed - loopStart, clip.Length);
-        clip.Pose(time);
+        PoseFading(clip, time);
         RaiseEvents(clip, time);
     }
 
@@ -61,10 +69,12 @@ public sealed partial class Animator : Component
 
     protected override void Update() => Advance(Time.Delta);
 
-    void Begin(AnimationClip clip)
+    AnimationClip? ClipNamed(string name) => Clips.Find(clip => clip.Name == name);
+
+    void Begin(AnimationClip clip, Fade? fadeIn = null)
     {
-        (Current, Elapsed, loopStart, nextEvent) = (clip, 0, 0, 0);
-        clip.Pose(0);
+        (Current, Elapsed, loopStart, nextEvent, fade) = (clip, 0, 0, 0, fadeIn);
+        PoseFading(clip, 0);
     }
 
     /// <summary>An event may start another clip, which ends this one's events.</summary>

@@ -3,12 +3,12 @@ using NVorbis;
 
 namespace Zindar.Engine.Audio;
 
-sealed class VorbisSamples(string file) : ISampleReader
+sealed class VorbisSamples(Func<Stream> open) : ISampleReader
 {
     /// <summary>A jump forward of up to this many frames is decoded through; that is quicker than a seek.</summary>
     const int ShortJump = 16384;
 
-    VorbisReader reader = new(file);
+    VorbisReader reader = new(open());
     long position;
 
     public int SampleRate => reader.SampleRate;
@@ -50,7 +50,7 @@ sealed class VorbisSamples(string file) : ISampleReader
         }
 
         reader.Dispose();
-        reader = new VorbisReader(file);
+        reader = new VorbisReader(open());
         position = 0;
     }
 

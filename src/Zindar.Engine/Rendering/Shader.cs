@@ -56,6 +56,9 @@ public sealed class Shader
     /// <summary>Whether the backs of triangles are drawn too.</summary>
     public bool IsTwoSided { get; init; }
 
+    /// <summary>The shaders that the renderer is to compile before its next frame, whether it draws with them or not.</summary>
+    public static Queue<Shader> AwaitingWarmUp { get; } = [];
+
     /// <summary>The shader of that name among those made so far.</summary>
     public static Shader? Find(string name) => Made.Find(shader => shader.Name == name);
 }

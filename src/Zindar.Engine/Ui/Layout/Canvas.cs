@@ -66,9 +66,14 @@ public sealed class Canvas : UiComponent
         }
         else
         {
-            Transform.Position = Camera!.Transform.Position + Camera.Transform.Forward * PlaneDistance;
+            Transform.LocalScale = new Vector3(2 * Camera!.OrthographicSize / size.Y);
+
+            // A canvas that carries its own camera would chase it for ever.
+            if (Camera.Transform.IsUnder(Transform))
+                return;
+
+            Transform.Position = Camera.Transform.Position + Camera.Transform.Forward * PlaneDistance;
             Transform.Rotation = Camera.Transform.Rotation;
-            Transform.LocalScale = new Vector3(2 * Camera.OrthographicSize / size.Y);
         }
     }
 }

@@ -37,11 +37,14 @@ public class QuixLauncher : Component
         CallEvery(1, OnSecondTick);
     }
 
+    protected override void FixedUpdate() => QuixAction.Tick();
+
     protected override void Update()
     {
         QuixTimerManager.Instance.Execute();
         QuixUpdate.Instance.Execute();
         QuixAsync.Instance.Execute();
+        QuixResourceManager.Instance.Execute();
     }
 
     protected override void LateUpdate() => QuixUpdate.Instance.ExecuteLateUpdate();

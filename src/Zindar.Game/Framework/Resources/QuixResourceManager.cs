@@ -17,6 +17,9 @@ public partial class QuixResourceManager : QuixSingleton<QuixResourceManager>
         {
             ResourceType.TYPE_RESOURCES => LoadFromResources<T>(assetPath, instantiate),
             ResourceType.TYPE_ASSETDATABASE => LoadSource<T>(assetPath, instantiate),
+            ResourceType.TYPE_ASSETBUNDLE => WarpShaders(QuixApp.IsLaunched
+                ? LoadBundle<T>(assetPath, instantiate, bindObject)
+                : LoadSource<T>(assetPath, instantiate)),
             _ => null,
         };
 
@@ -30,6 +33,8 @@ public partial class QuixResourceManager : QuixSingleton<QuixResourceManager>
             yield return LoadFromResourcesAsync(assetPath, instantiate, handler);
         else if (Type == ResourceType.TYPE_ASSETDATABASE)
             handler?.Invoke(LoadSource<T>(assetPath, instantiate));
+        else if (Type == ResourceType.TYPE_ASSETBUNDLE)
+            yield return LoadBundleAsync(assetPath, instantiate, handler, bindObject);
     }
 
     public T? LoadFromResources<T>(string? assetPath, bool instantiate = false, SceneObject? bindObject = null)

@@ -1,13 +1,14 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Zindar.Authoring;
+namespace Zindar.Engine.Rendering;
 
-/// <summary>Writes a four-channel picture as a PNG file, with no date or other varying data in it.</summary>
+/// <summary>Writes a picture as a PNG file, with no date or other varying data in it.</summary>
 public static class Png
 {
     const uint CrcPolynomial = 0xEDB88320;
     const byte BitsPerChannel = 8;
+    const byte Grey = 0;
     const byte ColourWithAlpha = 6;
     const byte NoFilter = 0;
 
@@ -16,9 +17,15 @@ public static class Png
     public static byte[] Encode(Texture picture) =>
     [
         .. Signature,
-        .. Chunk("IHDR"u8, [.. BigEndian(picture.Width), .. BigEndian(picture.Height), BitsPerChannel, ColourWithAlpha, 0, 0, 0]),
+        .. Chunk("IHDR"u8, Header(picture)),
         .. Chunk("IDAT"u8, Compress(picture)),
         .. Chunk("IEND"u8, []),
+    ];
+
+    static byte[] Header(Texture picture) =>
+    [
+        .. BigEndian(picture.Width), .. BigEndian(picture.Height),
+        BitsPerChannel, picture.Format == TextureFormat.Rgba ? ColourWithAlpha : Grey, 0, 0, 0,
     ];
 
     static byte[] Compress(Texture picture)
@@ -26,7 +33,7 @@ public static class Png
         using var compressed = new MemoryStream();
         using (var zlib = new ZLibStream(compressed, CompressionLevel.SmallestSize))
         {
-            foreach (var row in picture.Pixels.Chunk(picture.Width * 4))
+            foreach (var row in picture.Pixels.Chunk(picture.Pixels.Length / picture.Height))
             {
                 zlib.WriteByte(NoFilter);
                 zlib.Write(row);
