@@ -3,14 +3,17 @@ namespace Zindar.Engine.Audio;
 /// <summary>The sound thread's side of a playing source: it streams the clip and keeps it in step with the game.</summary>
 sealed class Voice(SoundClip clip)
 {
-    /// <summary>Seconds out of step beyond which the voice jumps. A stall is always more than this.</summary>
-    const double JumpBeyond = 0.2;
+    /// <summary>Seconds out of step beyond which the voice jumps at once. A stall is always more than this.</summary>
+    const double JumpBeyond = 0.25;
 
-    /// <summary>Smaller gaps are closed by playing at most this much faster or slower, which nobody hears.</summary>
+    /// <summary>Seconds over which a smaller gap is averaged, since a sound card asks for samples in bursts.</summary>
+    const double GapWindow = 0.5;
+
+    /// <summary>An average gap of more seconds than this is skipped: the sound card has missed some.</summary>
+    const double SkipBeyond = 0.03;
+
+    /// <summary>The smallest gaps are closed by playing at most this much faster or slower, which nobody hears.</summary>
     const double MaxNudge = 0.004;
-
-    /// <summary>Seconds over which the gap is averaged, since a sound card asks for samples in bursts.</summary>
-    const double GapSmoothing = 0.5;
 
     /// <summary>A clip shorter than this is an effect: its attack matters more than its timing.</summary>
     const float ShortestSong = 3;
@@ -24,7 +27,8 @@ sealed class Voice(SoundClip clip)
     Vector2 gain;
     int? jumpsSeen;
     double position;
-    double averageGap;
+    (double Sum, double Seconds) gaps;
+    double nudge;
     bool hasFailed;
 
     public SoundClip Clip => clip;
@@ -90,13 +94,24 @@ sealed class Voice(SoundClip clip)
         var gap = !isSong ? 0 : cue.Loops ? Math.IEEERemainder(position - due, clip.Length) : position - due;
         if (jumpsSeen != cue.Jumps || Math.Abs(gap) > JumpBeyond)
         {
-            (position, jumpsSeen, averageGap) = (cue.Loops ? due % clip.Length : due, cue.Jumps, 0);
+            (position, jumpsSeen, gaps, nudge) = (cue.Loops ? due % clip.Length : due, cue.Jumps, default, 0);
             gain = isSong ? Vector2.Zero : cue.Gain;
             return 1;
         }
 
-        averageGap += (gap - averageGap) * Math.Min(1, bufferSeconds / GapSmoothing);
-        return 1 - Math.Clamp(averageGap / 2, -MaxNudge, MaxNudge);
+        gaps = (gaps.Sum + gap * bufferSeconds, gaps.Seconds + bufferSeconds);
+        if (gaps.Seconds >= GapWindow)
+            CloseGap(gaps.Sum / gaps.Seconds);
+        return 1 + nudge;
+    }
+
+    void CloseGap(double average)
+    {
+        (gaps, nudge) = (default, 0);
+        if (Math.Abs(average) > SkipBeyond)
+            (position, gain) = (Math.Max(0, position - average), Vector2.Zero);
+        else
+            nudge = Math.Clamp(-average / 2, -MaxNudge, MaxNudge);
     }
 
     /// <summary>A two-pole state-variable filter.</summary>

@@ -49,6 +49,18 @@ public class SoundTests
     });
 
     [Fact]
+    public void Sound_that_the_card_missed_is_skipped_not_played_late() => Play.Engine(static host =>
+    {
+        var source = NewSong();
+        source.Play();
+        HearFrames(host, 40);
+
+        host.Frame(0.2);
+
+        Assert.Equal(HearFrames(host, 60), source.Position + Frame, 0.015);
+    });
+
+    [Fact]
     public void A_source_ends_loops_and_falls_silent_when_muted_or_filtered() => Play.Engine(static host =>
     {
         var (once, looping) = (NewSong(), NewSong());
