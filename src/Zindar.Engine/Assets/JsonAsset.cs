@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Zindar.Engine.Assets;
 
-/// <summary>Data assets: public fields and properties under their own names, enumerations by name, colours as "#RRGGBB".</summary>
+/// <summary>
+/// Data assets: public fields and properties under their own names, enumerations by name, colours as "#RRGGBB".
+/// </summary>
 public static class JsonAsset
 {
     public static JsonSerializerOptions Options => field ??= new()

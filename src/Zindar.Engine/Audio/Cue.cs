@@ -13,7 +13,9 @@ readonly record struct Cue
     public bool IsMoving { get; init; }
     public bool HasEnded { get; init; }
 
-    /// <summary>Whether what is heard is pulled to <see cref="Position"/>; a moving source's pitch must be free to bend.</summary>
+    /// <summary>
+    /// Whether what is heard is pulled to <see cref="Position"/>; a moving source's pitch must be free to bend.
+    /// </summary>
     public bool KeepsTime { get; init; }
 
     public (float Cutoff, float Resonance)? HighPass { get; init; }

@@ -19,7 +19,8 @@ public sealed class SoundClip
     public float Length { get; }
 
     /// <summary>An Ogg Vorbis file, mono or stereo.</summary>
-    public static SoundClip FromFile(string file) => FromVorbis(Path.GetFileNameWithoutExtension(file), () => File.OpenRead(file));
+    public static SoundClip FromFile(string file) =>
+        FromVorbis(Path.GetFileNameWithoutExtension(file), () => File.OpenRead(file));
 
     /// <summary>A mono sound at the mixer's rate.</summary>
     public static SoundClip FromSamples(string name, float[] samples) => new(name, () => new MemorySamples(samples));

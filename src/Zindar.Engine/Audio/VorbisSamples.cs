@@ -44,7 +44,8 @@ sealed class VorbisSamples(Func<Stream> open) : ISampleReader
                 reader.SeekTo(position);
                 return;
             }
-            catch (Exception refusal) when (refusal is InvalidDataException or InvalidOperationException or ArgumentException)
+            catch (Exception refusal)
+                when (refusal is InvalidDataException or InvalidOperationException or ArgumentException)
             {
             }
         }

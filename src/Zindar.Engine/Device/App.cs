@@ -5,7 +5,9 @@ public static class App
 {
     public const string Identifier = "games.zindar.runner";
 
-    /// <summary>Constant, as on a phone: saved data is keyed by it and must not depend on where the game was started.</summary>
+    /// <summary>
+    /// Constant, as on a phone: saved data is keyed by it and must not depend on where the game was started.
+    /// </summary>
     public const string WorkingDirectory = "/";
 
     static HostEnvironment? host;

@@ -31,9 +31,11 @@ public static class Pointer
     /// <summary>Notches that the wheel turned during this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
-    public static void PostDown(Vector2 position, int finger = Mouse) => Events.Enqueue((TouchPhase.Began, finger, position));
+    public static void PostDown(Vector2 position, int finger = Mouse) =>
+        Events.Enqueue((TouchPhase.Began, finger, position));
 
-    public static void PostMove(Vector2 position, int finger = Mouse) => Events.Enqueue((TouchPhase.Moved, finger, position));
+    public static void PostMove(Vector2 position, int finger = Mouse) =>
+        Events.Enqueue((TouchPhase.Moved, finger, position));
 
     public static void PostUp(Vector2 position, int finger = Mouse) => Events.Enqueue((TouchPhase.Ended, finger, position));
 

@@ -19,7 +19,10 @@ public static class Rng
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when that range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when that
+    /// range is empty.
+    /// </summary>
     public static int Range(int min, int end) => end > min ? source.Next(min, end) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Scenes;
 
-/// <summary>Keeps the objects of a template or a scene asleep until the whole of it is built and its fields are set.</summary>
+/// <summary>
+/// Keeps the objects of a template or a scene asleep until the whole of it is built and its fields are set.
+/// </summary>
 static class Construction
 {
     static List<SceneObject>? made;

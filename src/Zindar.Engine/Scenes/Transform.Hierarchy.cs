@@ -8,7 +8,9 @@ public partial class Transform
 
     public Transform Root => Parent?.Root ?? this;
 
-    /// <summary>A live view: copy it before moving children away. Enumerating it allocates; <see cref="GetChild"/> doesn't.</summary>
+    /// <summary>
+    /// A live view: copy it before moving children away. Enumerating it allocates; <see cref="GetChild"/> doesn't.
+    /// </summary>
     public IReadOnlyList<Transform> Children => children;
 
     public int ChildCount => children.Count;
@@ -40,7 +42,9 @@ public partial class Transform
     /// <summary>True for the transform itself too.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root. A destroyed object stays as it is.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a root. A destroyed object stays as it is.
+    /// </summary>
     /// <param name="keepWorldPose">True keeps the object where it is seen; false keeps its local values.</param>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

@@ -67,7 +67,9 @@ public partial class Transform : IInScene
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down; exact unless a stretched parent has turned children.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless a stretched parent has turned children.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
@@ -104,7 +106,8 @@ public partial class Transform : IInScene
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(eulerAngles));
 
     /// <summary>Puts the object at its parent's origin, unturned and unscaled.</summary>
-    public void ResetLocal() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public void ResetLocal() =>
+        (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     /// <summary>Marks the world matrices of this subtree as out of date.</summary>
     void Invalidate()

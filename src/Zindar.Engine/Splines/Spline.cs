@@ -36,7 +36,8 @@ public sealed class Spline
     int SegmentCount => IsClosed ? points.Length : Math.Max(1, points.Length - 1);
 
     /// <summary>A smooth (Catmull-Rom) curve. Keep the points about evenly spaced.</summary>
-    public static Spline Through(IEnumerable<Vector3> points, bool closed = false) => new([.. points], closed, isStraight: false);
+    public static Spline Through(IEnumerable<Vector3> points, bool closed = false) =>
+        new([.. points], closed, isStraight: false);
 
     public static Spline Straight(IEnumerable<Vector3> points) => new([.. points], isClosed: false, isStraight: true);
 

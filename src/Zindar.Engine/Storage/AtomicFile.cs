@@ -3,7 +3,9 @@ namespace Zindar.Engine.Storage;
 /// <summary>Files that survive a crash in the middle of a write.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes a temporary file, flushes it to disk and renames it over the old one, which any failure leaves whole.</summary>
+    /// <summary>
+    /// Writes a temporary file, flushes it to disk and renames it over the old one, which any failure leaves whole.
+    /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
         var temporary = path + ".tmp";

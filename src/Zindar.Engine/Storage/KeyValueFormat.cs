@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zindar.Engine.Storage;
 
-/// <summary>One JSON array of three texts a line, ["key","int","7"], so that damage costs only the lines it touches.</summary>
+/// <summary>
+/// One JSON array of three texts a line, ["key","int","7"], so that damage costs only the lines it touches.
+/// </summary>
 static class KeyValueFormat
 {
     const byte LineEnd = (byte)'\n';
@@ -58,7 +60,8 @@ static class KeyValueFormat
             };
             return reader.Read() && reader.TokenType == JsonTokenType.EndArray && !reader.Read();
         }
-        catch (Exception damage) when (damage is JsonException or FormatException or OverflowException or InvalidOperationException)
+        catch (Exception damage)
+            when (damage is JsonException or FormatException or OverflowException or InvalidOperationException)
         {
             return false;
         }

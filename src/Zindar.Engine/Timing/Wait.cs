@@ -7,7 +7,9 @@ enum ResumePoint
     EndOfFrame,
 }
 
-/// <summary>What a <see cref="Routine"/> yields to sleep. A wait holds no state, so it can be kept and yielded again.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> yields to sleep. A wait holds no state, so it can be kept and yielded again.
+/// </summary>
 public sealed class Wait
 {
     public static readonly Wait EndOfFrame = new() { Point = ResumePoint.EndOfFrame };

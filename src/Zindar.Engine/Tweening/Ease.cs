@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Tweening;
 
-/// <summary>How a tween gathers and loses speed. After <see cref="Linear"/> each family comes as in, out and in-out.</summary>
+/// <summary>
+/// How a tween gathers and loses speed. After <see cref="Linear"/> each family comes as in, out and in-out.
+/// </summary>
 public enum Ease
 {
     /// <summary>Stands for <see cref="Tweens.DefaultEase"/>.</summary>
@@ -23,7 +25,9 @@ public static class Easing
     const int FormsPerFamily = 3;
     const float Overshoot = 1.70158f;
 
-    /// <summary>The progress at time <paramref name="t"/>: exactly 0 at 0 and 1 at 1, and perhaps beyond them between.</summary>
+    /// <summary>
+    /// The progress at time <paramref name="t"/>: exactly 0 at 0 and 1 at 1, and perhaps beyond them between.
+    /// </summary>
     public static float Evaluate(this Ease ease, float t)
     {
         if (ease == Ease.Unset)

@@ -18,13 +18,16 @@ public static class TransformTweens
             static it => it.LocalPosition.AsVector4(), static (it, value) => it.LocalPosition = value.AsVector3());
 
         public ValueTween TweenLocalX(float end, float duration) => Of(transform, new(end), duration,
-            static it => new(it.LocalPosition.X), static (it, value) => it.LocalPosition = it.LocalPosition with { X = value.X });
+            static it => new(it.LocalPosition.X), static (it, value) =>
+                it.LocalPosition = it.LocalPosition with { X = value.X });
 
         public ValueTween TweenLocalY(float end, float duration) => Of(transform, new(end), duration,
-            static it => new(it.LocalPosition.Y), static (it, value) => it.LocalPosition = it.LocalPosition with { Y = value.X });
+            static it => new(it.LocalPosition.Y), static (it, value) =>
+                it.LocalPosition = it.LocalPosition with { Y = value.X });
 
         public ValueTween TweenLocalZ(float end, float duration) => Of(transform, new(end), duration,
-            static it => new(it.LocalPosition.Z), static (it, value) => it.LocalPosition = it.LocalPosition with { Z = value.X });
+            static it => new(it.LocalPosition.Z), static (it, value) =>
+                it.LocalPosition = it.LocalPosition with { Z = value.X });
 
         public ValueTween TweenScale(Vector3 end, float duration) => Of(transform, end, duration,
             static it => it.LocalScale.AsVector4(), static (it, value) => it.LocalScale = value.AsVector3());

@@ -17,7 +17,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <param name="passes">How often it plays: 0 counts as once, and any negative number as <see cref="Tween.Forever"/>.</param>
+        /// <param name="passes">
+        /// How often it plays: 0 counts as once, and any negative number as <see cref="Tween.Forever"/>.
+        /// </param>
         public T Looping(int passes = Tween.Forever, LoopType type = LoopType.Restart)
         {
             tween.Loops = passes < 0 ? Tween.Forever : Math.Max(1, passes);

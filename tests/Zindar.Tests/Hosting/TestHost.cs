@@ -7,7 +7,9 @@ using Zindar.StandIns;
 
 namespace Zindar.Tests;
 
-/// <summary>A host without a window: a manual clock, a seeded random source and a finger. A fault in a frame fails the test.</summary>
+/// <summary>
+/// A host without a window: a manual clock, a seeded random source and a finger. A fault in a frame fails the test.
+/// </summary>
 public sealed partial class TestHost
 {
     static readonly DateTimeOffset FirstDay = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
@@ -74,7 +76,9 @@ public sealed partial class TestHost
         }
     }
 
-    /// <summary>Runs frames until the condition holds, and fails if it doesn't within the given simulated seconds.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if it doesn't within the given simulated seconds.
+    /// </summary>
     public void Until(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var deadline = Time.RealNow + within; !condition(); Step())

@@ -1,6 +1,6 @@
 namespace Zindar.Game.Services;
 
-/// <summary>The phone's answers, each asked of its native helper at the moment it is needed.</summary>
+/// <summary>The phone's answers, each asked of its native class at the moment it is needed.</summary>
 public sealed class DeviceCommonInfoAndroid(IPhoneBridge phone) : IDeviceCommonInfo
 {
     const string NativeClass = "com.bridge.trask.nativebridge.DeviceInfoBridge";
