@@ -64,6 +64,9 @@ public static class Arranging
         /// <summary>Springs up whenever it is shown.</summary>
         public T PoppingIn() => part.Set(popping => popping.SceneObject.Add<PopIn>());
 
+        /// <summary>Fades in whenever it is shown.</summary>
+        public T FadingIn() => part.Set(fading => fading.Fader().SceneObject.Add<FadeIn>());
+
         /// <summary>The group that fades the part with everything in it.</summary>
         public CanvasGroup Fader() => part.SceneObject.Get<CanvasGroup>() ?? part.SceneObject.Add<CanvasGroup>();
 

@@ -19,6 +19,18 @@ sealed class Breather : Component
         Transform.LocalScale = new Vector3(1 + Depth * MathF.Sin(MathF.Tau * Time.UnscaledNow / Period));
 }
 
+sealed class FadeIn : Component
+{
+    const float Seconds = 0.3f;
+
+    protected override void OnEnable()
+    {
+        var group = Get<CanvasGroup>()!;
+        group.Alpha = 0;
+        group.TweenAlpha(1, Seconds).Unscaled();
+    }
+}
+
 sealed class PopIn : Component
 {
     const float StartScale = 0.82f;

@@ -45,7 +45,7 @@ public static partial class Ui
         confetti.Colors = [Palette.Red, Palette.Yellow, Palette.Cyan];
         confetti.ParticleSize = new Vector2(44, 22);
         (confetti.Burst, confetti.Rate, confetti.Lifetime, confetti.PlaysWhenShown) = (36, 9, 5, true);
-        (confetti.Direction, confetti.Spread, confetti.Speed) = (direction, 26, 4200);
+        (confetti.Direction, confetti.Spread, confetti.Speed) = (direction, 16, 4600);
         (confetti.Gravity, confetti.Drag, confetti.Spin) = (620, 2.4f, 420);
     });
 }

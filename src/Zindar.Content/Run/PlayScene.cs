@@ -8,7 +8,7 @@ static class PlayScene
         Launcher.Build();
 
         Atmosphere.GroundColor = Color.Hex(0x170F36);
-        Atmosphere.FogStart = 22;
+        Atmosphere.FogStart = 30;
         Atmosphere.Glow = 0.36f;
 
         var rig = new SceneObject("LevelZindarController");

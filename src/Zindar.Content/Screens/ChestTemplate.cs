@@ -9,15 +9,18 @@ static class ChestTemplate
     /// <summary>Layout units to one unit of the prop's rise.</summary>
     const float PropRise = 560;
 
+    const float PropScale = 1.2f / PropRise;
+
     const float RattleDegrees = 6, RattlesPerSecond = 7;
 
-    static readonly Curve Drop = new(new(0, 900), new(LandsAt, 0, Ease.InQuad));
+    static readonly Curve Drop = new(new(0, 520), new(LandsAt, 0, Ease.InQuad));
 
     /// <summary>Above 1 the chest is flattened, and as much wider.</summary>
     static readonly Curve Squash = new(
         new(0, 0.9f), new(LandsAt, 0.9f), new(LandsAt + 0.07f, 1.16f), new(LandsAt + 0.2f, 1),
         new(OpensAt - 0.02f, 1.12f, Ease.InQuad), new(OpensAt + 0.06f, 0.88f), new(OpensAt + 0.35f, 1, Ease.OutBack));
 
+    static readonly Curve Growth = new(new(0, 0), new(LandsAt * 0.7f, 1, Ease.OutCubic));
     static readonly Curve Rattle = new(new(0, 0), new(LandsAt + 0.2f, 0), new(OpensAt - 0.1f, 1), new(OpensAt, 0));
     static readonly Curve Light = new(new(0, 0), new(OpensAt, 0), new(OpensAt + 0.35f, 1, Ease.OutCubic));
 
@@ -27,6 +30,7 @@ static class ChestTemplate
         return
         [
             view.bg = Ui.Veil(0).Blocking(),
+            Ui.Glow(2400, Palette.Plain.WithAlpha(0.55f)).At(0, 100).FadingIn(),
             view.Control = Chest().At(0, -380).Hidden(),
             Ui.Group(view.Props).At(0, -60).Scaled(PropRise),
             Ui.Banner("LEVEL CLEARED", 130).Top(260).PoppingIn(),
@@ -39,8 +43,11 @@ static class ChestTemplate
     /// <summary>Its origin is the middle of its foot.</summary>
     static ChestAnimationEventControl Chest() => Ui.Widget<ChestAnimationEventControl>(0, 0, chest =>
     {
-        var light = Ui.Group(Ui.Rays(2400, Palette.Yellow.WithAlpha(0.3f)), Ui.Glow(1200, Palette.Gold.WithAlpha(0.55f)), Ui.Twinkles(800, 800))
-            .At(0, 620);
+        var light = Ui.Group(
+            Ui.Rays(2800, Palette.Pink.WithAlpha(0.2f)),
+            Ui.Glow(1500, Palette.Accent.WithAlpha(0.4f)),
+            Ui.Glow(700, Palette.Gold.WithAlpha(0.7f)),
+            Ui.Twinkles(800, 800)).At(0, 820);
         var (openLid, lid) = (Ui.Picture(Atlas, "LidOpen").At(0, 424), Ui.Picture(Atlas, "Lid").At(0, 400));
         var body = Ui.Group(openLid, Ui.Picture(Atlas, "Body").At(0, 150), lid).Transform;
         var sparks = Ui.Sparks(count: 36, speed: 2000).At(0, 320);
@@ -56,7 +63,7 @@ static class ChestTemplate
         {
             var squash = Squash.Evaluate(time);
             body.LocalPosition = new Vector3(0, Drop.Evaluate(time), 0);
-            body.LocalScale = new Vector3(squash, 1 / squash, 1);
+            body.LocalScale = new Vector3(squash, 1 / squash, 1) * Growth.Evaluate(time);
             body.Turned(RattleDegrees * Rattle.Evaluate(time) * MathF.Sin(MathF.Tau * RattlesPerSecond * time));
             lid.SceneObject.SetActive(time < OpensAt);
             openLid.SceneObject.SetActive(time >= OpensAt);
@@ -65,14 +72,16 @@ static class ChestTemplate
     });
 
     static SceneObject Prop(string name) =>
-        Ui.Group(Ui.Picture(Atlas, name).Scaled(1.2f / PropRise).Set(face => face.SceneObject.Add<TwoFaced>())).Named(name).Hidden();
+        Ui.Group(Ui.Picture(Atlas, name).Scaled(PropScale).Set(face => face.SceneObject.Add<TwoFaced>())).Named(name).Hidden();
 
-    /// <summary>Shows a turning picture the right way round from behind too.</summary>
+    /// <summary>Shows a turning picture the right way round from behind too, and edge-on only for an instant.</summary>
     sealed class TwoFaced : Component
     {
-        protected override void LateUpdate() => Transform.LocalScale = Transform.LocalScale with
+        protected override void LateUpdate()
         {
-            X = float.CopySign(Transform.LocalScale.X, Transform.Parent!.Forward.Z),
-        };
+            var facing = Transform.Parent!.Forward.Z;
+            var widening = MathF.Pow(Math.Max(Math.Abs(facing), 0.02f), -0.7f);
+            Transform.LocalScale = Transform.LocalScale with { X = float.CopySign(PropScale * widening, facing) };
+        }
     }
 }

@@ -15,6 +15,9 @@ static class ResultTemplates
 
     static readonly (float X, float Y, float Size)[] StarPlaces = [(-300, 0, 220), (0, 78, 296), (300, 0, 220)];
 
+    /// <summary>Deeper than a card: the screen lays a white veil over its score plate.</summary>
+    static readonly Color PlateTop = Color.Hex(0x30138C), PlateBottom = Color.Hex(0x190662);
+
     public static void Register()
     {
         Ui.RegisterScreen("TovelGameSuccessView", Cleared);
@@ -32,10 +35,12 @@ static class ResultTemplates
 
     static SceneObject Cleared() => Ui.Screen<TovelGameSuccessView>(view =>
     [
-        Background(view, Ui.Rays(3000).Top(640), Ui.Glow(1300, Palette.Accent.WithAlpha(0.6f)).Top(660)),
+        // The chest opens over this ground, so that the road doesn't flash up between it and the stars.
+        Ui.Ground().FadingIn(),
+        Background(view, Ui.Rays(3000, Color.White.WithAlpha(0.06f)).Top(640), Ui.Glow(1300, Palette.Accent.WithAlpha(0.45f)).Top(660)),
         view.m_Container = Ui.Layer(
-            view.m_ParticleLeft = Ui.Confetti(direction: 82).Left(0, -620).Hidden().SceneObject,
-            view.m_ParticleRight = Ui.Confetti(direction: 98).Right(0, -620).Hidden().SceneObject,
+            view.m_ParticleLeft = Ui.Confetti(direction: 88).Left(40, -620).Hidden().SceneObject,
+            view.m_ParticleRight = Ui.Confetti(direction: 92).Right(40, -620).Hidden().SceneObject,
             SongName(view),
             view.m_PerformanceImage = Ui.EmptyPicture().Top(356),
             Stars(view).Top(690),
@@ -111,7 +116,7 @@ static class ResultTemplates
         [
             view.bg = Ui.Veil(0.5f).Blocking(),
             Ui.Banner("GAME OVER", 160).Top(560).PoppingIn(),
-            Ui.Box(940, 560, Palette.Night.WithAlpha(0.8f), 72).Top(1060).PoppingIn().With(
+            Ui.Box(940, 560, Color.White, 72).Shaded(PlateTop, PlateBottom).Top(1060).PoppingIn().With(
                 view.scoreContainerBg = Ui.Box(0, 0, Color.Clear, 72).Stretched(),
                 Ui.Frame(Color.White.WithAlpha(0.14f), 5, 72),
                 Ui.Text("SCORE", 56, Palette.Muted).Top(90),

@@ -14,6 +14,7 @@ static class ReviveTemplates
         view.m_CanvasGroup = view.Fader();
         return
         [
+            Ui.Box(0, 0, Color.White).Shaded(Palette.GroundTop.WithAlpha(0.85f), Palette.Night.WithAlpha(0.85f)).Stretched(),
             Ui.Glow(1500, Palette.Accent.WithAlpha(0.45f)).At(0, 90),
             Ui.Banner("CONTINUE?").At(0, 580),
             view.CountDownContainer = Ui.Group(

@@ -51,6 +51,8 @@ public sealed class ChildProcess : IDisposable
     /// <param name="name">Such as "TERM".</param>
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
 
+    public bool EndsWithin(TimeSpan time) => process.WaitForExit(time);
+
     public Outcome WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");

@@ -9,6 +9,11 @@ namespace Zindar.Tests.Desktop;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
+    static readonly TimeSpan SongPatience = TimeSpan.FromMinutes(8);
+
+    /// <summary>The time between looks during a song, which leaves the processor to the game.</summary>
+    static readonly TimeSpan SongGlance = TimeSpan.FromSeconds(0.5);
+
     readonly SaveFolder screenFolder = new();
     readonly ChildProcess screen;
     ChildProcess? game;
@@ -76,6 +81,10 @@ public sealed class RealWindow : IDisposable
     public void UntilSeen(Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
         Until(() => condition(Screenshot()), what);
 
+    /// <summary>Waits, however slowly the machine plays it, for what only comes at the end of a song.</summary>
+    public void UntilSeenAfterSong(Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
+        Until(() => !Game.EndsWithin(SongGlance) && condition(Screenshot()), what, SongPatience);
+
     public void Dispose()
     {
         game?.Dispose();
@@ -85,13 +94,13 @@ public sealed class RealWindow : IDisposable
     }
 
     // Each look is a round trip to the X server, which paces the loop.
-    void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null, TimeSpan? patience = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition();)
         {
             if (Game.HasExited)
                 Assert.Fail($"The game ended before {what}: {Game.WaitForExit()}");
-            Assert.True(clock.Elapsed < ChildProcess.Patience, $"Never happened: {what}");
+            Assert.True(clock.Elapsed < (patience ?? ChildProcess.Patience), $"Never happened: {what}");
         }
     }
 

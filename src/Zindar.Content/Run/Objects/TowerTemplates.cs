@@ -14,7 +14,11 @@ static class TowerTemplates
     static readonly Template GuideArrow = new("GuideArrow", () =>
     {
         var arrow = new SceneObject("GuideArrow");
-        arrow.Shows(PropModels.Arrow, RunArt.Painted);
+
+        // Small, so that it doesn't hide the rows behind its tower.
+        var body = arrow.Child("Body", new Vector3(0, -0.15f, 0));
+        body.Transform.LocalScale = new Vector3(0.72f);
+        body.Shows(PropModels.Arrow, RunArt.Painted);
         return arrow;
     });
 

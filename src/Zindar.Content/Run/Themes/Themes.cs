@@ -8,7 +8,7 @@ static class Themes
     const float CameraHeight = 4.6f, CameraDistance = -7.4f, CameraPitch = 14.5f;
 
     /// <summary>A song's rows are placed only a dozen ahead, so its fog is close.</summary>
-    const float MusicFog = 150;
+    const float MusicFog = 120;
 
     const float OpenFog = 210;
 

@@ -6,6 +6,10 @@ namespace Zindar.Engine.Ui;
 sealed class TextLayout
 {
     const int BlanksPerTab = 4;
+
+    /// <summary>Added to a blank, in ems: the heavy type's own is so narrow that words run together.</summary>
+    const float WordSpacing = 0.06f;
+
     const string ColorOpen = "<color=";
     const string ColorClose = "</color>";
 
@@ -78,7 +82,9 @@ sealed class TextLayout
             if (all[i].Value == '\n')
                 return (i, i + 1);
 
-            if (i > start && all[i - 1].Glyph.Font == glyph.Font)
+            if (i > start && all[i - 1].Value == ' ')
+                pen += WordSpacing;
+            else if (i > start && all[i].Value != ' ' && all[i - 1].Glyph.Font == glyph.Font)
                 pen += glyph.Font.Kerning(all[i - 1].Glyph, glyph);
 
             if (all[i].Value == ' ')

@@ -11,6 +11,9 @@ public sealed class LevelZindarTowerCollisionHandler : Component
     /// <summary>How far before the tower that stopped it a failed runner stands.</summary>
     const float StopGap = 0.8f;
 
+    /// <summary>A wrong tower shares its place with the blocks that it takes; level faces would flicker.</summary>
+    static readonly Vector3 WrongTowerLift = new(0, 0.01f, 0);
+
     LevelZindarPlayer player = null!;
     LevelZindarTower playerTower = null!;
 
@@ -97,6 +100,8 @@ public sealed class LevelZindarTowerCollisionHandler : Component
         QuixEventCenter.Notify(EventID.OnMusicColllide, roadTower.index);
         int cut = Math.Min(playerTower.num, roadTower.num);
         ChangeStack(added: false, playerTower.num - cut);
+        foreach (var block in roadTower.bodys)
+            block.Transform.LocalPosition += WrongTowerLift;
 
         if (playerTower.num == 0)
         {
