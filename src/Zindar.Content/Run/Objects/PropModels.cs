@@ -50,7 +50,9 @@ static class PropModels
     {
         var outline = Outlines.Mirrored(
             new(0, 1.1f), new(0.45f, 0.88f), new(0.92f, 0.82f), new(0.9f, 0), new(0.6f, -0.68f), new(0, -1.15f));
-        return new MeshBuilder()
+
+        // The runner carries it where the next row comes into sight, so it is kept small.
+        return new MeshBuilder().Placed(Matrix4x4.CreateScale(0.7f))
             .Plate(outline, 0.24f, 0.92f).Plate(Outlines.Star(4, 0.52f, 0.17f), 0.46f, 0.6f)
             .NextPart().Plate(outline.Scaled(0.78f), 0.34f, 0.92f)
             .Build("Shield");

@@ -11,7 +11,7 @@ static class RoadObjectTemplates
         RegisterCarpet();
         Prop<LevelZindarCoin>(RoadAssets.Coin, () => PropModels.Coin, RunArt.Gold, spin: 200);
         Prop<LevelZindarSprint>(RoadAssets.Sprint, () => PropModels.Bolt, RunArt.Mint);
-        Prop<LevelZindarShield>(RoadAssets.Shield, () => PropModels.Shield, Color.White, scale: 0.6f);
+        Prop<LevelZindarShield>(RoadAssets.Shield, () => PropModels.Shield, Color.White, scale: 0.86f);
         Prop<LevelZindarDoubleTower>(RoadAssets.DoubleTower, () => PropModels.TimesTwo, RunArt.Violet);
 
         RunContent.Template(RoadAssets.FinishLine, line =>
@@ -66,7 +66,7 @@ static class RoadObjectTemplates
 
             var aura = prop.Child("Aura", center).Emits(RunArt.Halo, RunArt.Neon, EffectStyles.Aura);
             aura.PlaysWhenShown = true;
-            var burst = prop.Child("Burst", center).Emits(RunArt.Glint, RunArt.Spark, EffectStyles.Pickup);
+            var burst = prop.Child("Burst", center).Emits(RunArt.Glint, RunArt.Neon, EffectStyles.Pickup);
             aura.StartColor = burst.StartColor = glow;
 
             prop.Add(new T
