@@ -122,7 +122,7 @@ static class ResultTemplates
                 Ui.Text("SCORE", 56, Palette.Muted).Top(90),
                 view.scoreText = Ui.Text("0", 220).Within(840).At(0, 10),
                 view.highestScoreContainer = Best(out view.highestScoreText).Bottom(100).Fader()),
-            Choices(view.HomeButtn = Home(), view.ResumeBtn = Replay()).Top(1560),
+            Choices(view.HomeButtn = Home(), view.ResumeBtn = Replay()).Bottom(ButtonsUp),
         ];
     });
 

@@ -7,8 +7,8 @@ static class VideoFlowTemplate
         Ui.Widget<WendalWatchVideoProcessControl>(0, 0, flow =>
         {
             (flow.where, flow.VideoLoadingViewName) = (where, TovelWaitingVideoView.ViewName);
-            flow.m_Toast = Ui.Pill(1000, 150, Palette.Night.WithAlpha(0.95f))
-                .With(Ui.Frame(Palette.Plain, 5, Image.Round), Ui.Text("No video right now. Try again soon!", 52).Within(900))
+            flow.m_Toast = Ui.Pill(1000, 150, Palette.Accent)
+                .With(Ui.Frame(Color.White.WithAlpha(0.35f), 5, Image.Round), Ui.Text("No video right now. Try again soon!", 52).Within(900))
                 .Fader();
             return [flow.m_Toast];
         });

@@ -82,7 +82,7 @@ static class Themes
             FogColor = Color.Hex(Horizon),
             AmbientLightColor = Ambient,
             TowerItemColor = runner,
-            TowerUnbeatableColor = runner,
+            TowerUnbeatableColor = Color.Lerp(runner, Color.White, 0.35f),
             TrailColor = runner.WithAlpha(0.75f),
             RoadLightGlow = runner,
             ThemeMaterialColor1 = Color.Hex(Scenery),
