@@ -185,7 +185,6 @@ public sealed class TovelDailyBonusView : Component
     static void LogVideo(AdPlatform platform, string placementKey, string placementId, bool hasReward)
     {
         ZindarEventsManager.LogShouldShowAds(true, AdCompletionInfo.AdTypeVideo, true, VideoPlace);
-        ZindarEventsManager.LogVideoImpression(platform.ToString(), placementId, VideoPlace);
-        ZindarEventsManager.LogCompleteVideo(platform.ToString(), placementId, VideoPlace);
+        ScreenReports.VideoSeen(platform.ToString(), placementId, VideoPlace);
     }
 }

@@ -74,8 +74,7 @@ public sealed class SettingView : Component
     {
         TovelSoundPlayer.PlayButtonClick();
         Views.Close(SceneObject);
-        EventLogger.Instance.LogEvent("enter_home_page", "", "");
-        ZindarEventsManager.LogEnterHomePage(Songs.TopPlayableLevel, "setting");
+        ScreenReports.HomeEntered(from: "setting");
     }
 
     void OnDebugTap()

@@ -22,6 +22,8 @@ public sealed class SwitchButton : Control, IPressHandler
 
     public bool m_IsOn { get; private set; }
 
+    Image m_BackgroundImageOff => field ??= Child(OffImageName);
+
     Image m_BackgroundImageOn => field ??= Child(OnImageName);
 
     Image m_ToggleImage => field ??= Child(KnobName);
@@ -48,6 +50,13 @@ public sealed class SwitchButton : Control, IPressHandler
         Redraw();
     }
 
+    /// <summary>Shows changed pictures or sizes on a switch that is being laid out and is not running yet.</summary>
+    public void UpdateUIWhenEditMode()
+    {
+        if (!IsRunning)
+            Redraw();
+    }
+
     protected override void Start() => Redraw();
 
     void IPressHandler.OnPointerClick(PointerEvent pointer) => SwitchStatus(!m_IsOn, animated: true);
@@ -63,7 +72,7 @@ public sealed class SwitchButton : Control, IPressHandler
     void Redraw()
     {
         Tweens.Kill(this);
-        Child(OffImageName).Sprite = m_BackgroundSpriteOff;
+        m_BackgroundImageOff.Sprite = m_BackgroundSpriteOff;
         m_BackgroundImageOn.Sprite = m_BackgroundSpriteOn;
         m_BackgroundImageOn.FillMode = FillMode.FromLeft;
         m_BackgroundImageOn.FillAmount = m_IsOn ? 1 : 0;

@@ -12,10 +12,3 @@ public sealed class RoadSkinColorConfig
 {
     public List<ColorPair> Pairs = [];
 }
-
-/// <summary>The dark and the light bands of a track.</summary>
-public sealed class ColorPair
-{
-    public Color blackcolor;
-    public Color whitecolor;
-}

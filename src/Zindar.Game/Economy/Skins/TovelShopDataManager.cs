@@ -1,14 +1,5 @@
 namespace Zindar.Game.Economy;
 
-/// <summary>The skins that the player owns and has chosen. An id is the index of a tile in its tab.</summary>
-public sealed class TovelShopData
-{
-    public int CurCheckedBlockItemID;
-    public int CurCheckedRoadItemID;
-    public List<int> CurHeldBlockItemIDs = [0];
-    public List<int> CurHeldRoadItemIDs = [0];
-}
-
 /// <summary>The saved skins and their prices, both read once.</summary>
 public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
 {

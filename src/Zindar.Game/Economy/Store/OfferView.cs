@@ -17,31 +17,3 @@ public abstract class OfferView : Component
     protected override void Awake() =>
         m_PurchaseButton.Clicked += () => m_PurchaseClickAction?.Invoke(m_PurchaseItemModel!);
 }
-
-/// <summary>The bundle of coins and props.</summary>
-public sealed class PurchasePavaBagContainerView : OfferView
-{
-    public Text m_IncreaseCoinText = null!;
-    public Text m_IncreaseHintText = null!;
-
-    public override void Show(PurchaseStoreItemModel offer, Action<PurchaseStoreItemModel> buy)
-    {
-        base.Show(offer, buy);
-        m_IncreaseCoinText.Value = RewardEffects.Gain(offer.CoinCount);
-        m_IncreaseHintText.Value = RewardEffects.Gain(offer.PropCount);
-    }
-}
-
-/// <summary>The row of a coin pack.</summary>
-public sealed class PurchaseStoreItem : OfferView
-{
-    public Text m_CoinCountText = null!;
-    public Image m_CoinCountImage = null!;
-
-    public override void Show(PurchaseStoreItemModel offer, Action<PurchaseStoreItemModel> buy)
-    {
-        base.Show(offer, buy);
-        m_CoinCountText.Value = RewardEffects.Gain(offer.CoinCount);
-        m_PurchaseButton.SceneObject.SetActive(offer.RevenueType == PurchaseType.Coin);
-    }
-}

@@ -6,8 +6,6 @@ namespace Zindar.Game.Gameplay;
 /// </summary>
 public sealed class LevelZindarGuideControl : Component
 {
-    const int NormalLayerDistance = 10;
-
     /// <summary>A row is looked at from this far before it, for <see cref="WatchLength"/> units.</summary>
     const float Lead = 8;
 
@@ -65,8 +63,7 @@ public sealed class LevelZindarGuideControl : Component
         currentExpertDirection = best;
 
         // The screen must be open to hear the event.
-        WindowManagerV2.ShowView("TovelPlayGuideView", NormalLayerDistance, hidePreviousView: false,
-            isScreenMatchWidth: true, needScreenLastWindowClick: true, orderLayer: 0);
+        Views.Show("TovelPlayGuideView", hidePrevious: false);
         QuixEventCenter.Notify(EventID.OnGuideEnter, lane, best,
             row.LaneValue(best, colour) > 0 ? LevelZindarGuideType.SwipeToStackMore : LevelZindarGuideType.SwipeToSurvive);
         return true;

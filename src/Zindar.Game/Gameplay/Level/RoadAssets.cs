@@ -5,32 +5,32 @@ public static class RoadAssets
 {
     public const string Prefabs = "LevelZindar/Prefabs/";
 
-    public const string Tower = Prefabs + "LevelZindarTower";
-    public const string Coin = Prefabs + "RoadCoin";
-    public const string Sprint = Prefabs + "RoadSprint";
-    public const string Shield = Prefabs + "RoadShield";
-    public const string DoubleTower = Prefabs + "RoadDoubleTower";
-    public const string FinishLine = Prefabs + "LevelZindarFinishLine";
-    public const string Chest = Prefabs + "chest";
+    public const string Tower = "LevelZindar/Prefabs/LevelZindarTower";
+    public const string Coin = "LevelZindar/Prefabs/RoadCoin";
+    public const string Sprint = "LevelZindar/Prefabs/RoadSprint";
+    public const string Shield = "LevelZindar/Prefabs/RoadShield";
+    public const string DoubleTower = "LevelZindar/Prefabs/RoadDoubleTower";
+    public const string FinishLine = "LevelZindar/Prefabs/LevelZindarFinishLine";
+    public const string Chest = "LevelZindar/Prefabs/chest";
     public const string Ribbon = "Coloured_ribbon/ColorRibbon";
-    public const string Springboard = Prefabs + "LevelZindarJump";
-    public const string Trail = Prefabs + "LevelZindarTrail";
-    public const string Glow = Prefabs + "LevelZindarUnbeatableEffect";
-    public const string BigHitBurst = Prefabs + "Towner_Fire_Crash";
-    public const string SmallHitBurst = Prefabs + "Towner_Crash_Particle";
-    public const string ShieldBurst = Prefabs + "ShieldDisableParticle";
-    public const string BlockBurst = Prefabs + "TownerParticle";
-    public const string Snowfall = Prefabs + "Snowplay";
-    public const string SnowBlock = Prefabs + "SnowBlock";
-    public const string SnowBrush = Prefabs + "SnowRaycast";
-    public const string CityCube = Prefabs + "LevelZindarCityCube";
+    public const string Springboard = "LevelZindar/Prefabs/LevelZindarJump";
+    public const string Trail = "LevelZindar/Prefabs/LevelZindarTrail";
+    public const string Glow = "LevelZindar/Prefabs/LevelZindarUnbeatableEffect";
+    public const string BigHitBurst = "LevelZindar/Prefabs/Towner_Fire_Crash";
+    public const string SmallHitBurst = "LevelZindar/Prefabs/Towner_Crash_Particle";
+    public const string ShieldBurst = "LevelZindar/Prefabs/ShieldDisableParticle";
+    public const string BlockBurst = "LevelZindar/Prefabs/TownerParticle";
+    public const string Snowfall = "LevelZindar/Prefabs/Snowplay";
+    public const string SnowBlock = "LevelZindar/Prefabs/SnowBlock";
+    public const string SnowBrush = "LevelZindar/Prefabs/SnowRaycast";
+    public const string CityCube = "LevelZindar/Prefabs/LevelZindarCityCube";
 
     /// <summary>Both a template and a material.</summary>
-    public const string Carpet = Prefabs + "LevelZindarCarpet";
+    public const string Carpet = "LevelZindar/Prefabs/LevelZindarCarpet";
 
-    public const string GlowMaterial = Prefabs + "LevelZindarAlphaTowerItem";
-    public const string SnowRoadMaterial = Prefabs + "LevelZindarRoad";
-    public const string BlackMask = Prefabs + "BlackMask";
+    public const string GlowMaterial = "LevelZindar/Prefabs/LevelZindarAlphaTowerItem";
+    public const string SnowRoadMaterial = "LevelZindar/Prefabs/LevelZindarRoad";
+    public const string BlackMask = "LevelZindar/Prefabs/BlackMask";
 
     /// <summary>The material property that says where snow has been ploughed away.</summary>
     public const string SnowMaskProperty = "_SnowTex";

@@ -27,9 +27,9 @@ public sealed class LevelZindarCarpet : RoadGate
 
     public static string SpritePath(ColType colour) => colour switch
     {
-        ColType.Red => RoadAssets.Prefabs + "R",
-        ColType.Yellow => RoadAssets.Prefabs + "Y",
-        ColType.Cyan => RoadAssets.Prefabs + "B",
+        ColType.Red => "LevelZindar/Prefabs/R",
+        ColType.Yellow => "LevelZindar/Prefabs/Y",
+        ColType.Cyan => "LevelZindar/Prefabs/B",
         _ => "",
     };
 

@@ -60,6 +60,9 @@ public sealed class LevelZindarFinishLine : RoadGate
         base.Release();
     }
 
+    /// <summary>The display of the arrival alone: no event is raised and no chest flies.</summary>
+    internal static void mShowFinishLineEffect() => mArriveFinishLineUIAnimation();
+
     protected override bool IsMetBy(LevelZindarPlayer runner) =>
         base.IsMetBy(runner) && (treasureboxes is null || ChestReachedBy(runner) >= 0);
 

@@ -18,6 +18,7 @@ public sealed partial class LevelZindarPlayer
 
     SceneObject? shield;
     SceneObject? shieldExplosionParticle;
+    SceneObject sameColorHitParticleBig = null!, sameColorHitParticleSmall = null!;
     List<ParticleEffect> particleSystemsBig = [], particleSystemsSmall = [];
 
     /// <summary>A full stack gets the big burst.</summary>
@@ -96,15 +97,12 @@ public sealed partial class LevelZindarPlayer
 
     void AddParticles()
     {
-        particleSystemsBig = AddBurst(RoadAssets.BigHitBurst);
-        particleSystemsSmall = AddBurst(RoadAssets.SmallHitBurst);
-
-        List<ParticleEffect> AddBurst(string path)
-        {
-            var burst = RoadAssets.Make(path, Transform, EffectsPosition).GetAllInChildren<ParticleEffect>();
-            Play(burst, Color.White);
-            return burst;
-        }
+        sameColorHitParticleBig = RoadAssets.Make(RoadAssets.BigHitBurst, Transform, EffectsPosition);
+        sameColorHitParticleSmall = RoadAssets.Make(RoadAssets.SmallHitBurst, Transform, EffectsPosition);
+        particleSystemsBig = sameColorHitParticleBig.GetAllInChildren<ParticleEffect>();
+        particleSystemsSmall = sameColorHitParticleSmall.GetAllInChildren<ParticleEffect>();
+        Play(particleSystemsBig, Color.White);
+        Play(particleSystemsSmall, Color.White);
     }
 
     void ColourTrail()

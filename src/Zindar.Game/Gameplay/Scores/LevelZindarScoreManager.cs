@@ -22,31 +22,31 @@ public sealed class LevelZindarScoreManager : Singleton<LevelZindarScoreManager>
     public int ScoreMultiplier() =>
         QuixData.Mode == GameMode.Endless && LevelZindar.current is { } level ? level.EndlessGameCurrentStage : 1;
 
-    public long GetCurrentScore() => levelMode.Current;
+    public long GetCurrentScore() => levelMode.mCurrentScore;
 
-    public long GetHighestScore() => levelMode.Highest;
+    public long GetHighestScore() => levelMode.mHighestScore;
 
     /// <summary>A score above the best becomes the best and is saved at once.</summary>
     public void SetCurrentScore(long score) => levelMode.Set(score);
 
-    public bool DidBreakScoreRecords() => levelMode.DidBreakRecords;
+    public bool DidBreakScoreRecords() => levelMode.mDidBreakRecords;
 
-    public void ConfirmScoreRecords() => levelMode.DidBreakRecords = false;
+    public void ConfirmScoreRecords() => levelMode.mDidBreakRecords = false;
 
     public void SaveHighestScoreValueToLocal() => levelMode.SaveHighest();
 
     public long GetHighestScoreValueFromLocal() => levelMode.ReadHighest();
 
-    public long GetCurrentScore_EndlessMode() => endlessMode.Current;
+    public long GetCurrentScore_EndlessMode() => endlessMode.mCurrentScore;
 
-    public long GetHighestScore_EndlessMode() => endlessMode.Highest;
+    public long GetHighestScore_EndlessMode() => endlessMode.mHighestScore;
 
     /// <inheritdoc cref="SetCurrentScore"/>
     public void SetCurrentScore_EndlessMode(long score) => endlessMode.Set(score);
 
-    public bool DidBreakScoreRecords_EndlessMode() => endlessMode.DidBreakRecords;
+    public bool DidBreakScoreRecords_EndlessMode() => endlessMode.mDidBreakRecords;
 
-    public void ConfirmScoreRecords_EndlessMode() => endlessMode.DidBreakRecords = false;
+    public void ConfirmScoreRecords_EndlessMode() => endlessMode.mDidBreakRecords = false;
 
     public void SaveHighestScoreValueToLocal_EndlessMode() => endlessMode.SaveHighest();
 
@@ -59,27 +59,27 @@ public sealed class LevelZindarScoreManager : Singleton<LevelZindarScoreManager>
         public ModeScore(string key)
         {
             this.key = key;
-            Highest = ReadHighest();
+            mHighestScore = ReadHighest();
         }
 
-        public long Current { get; private set; }
+        public long mCurrentScore { get; private set; }
 
-        public long Highest { get; private set; }
+        public long mHighestScore { get; private set; }
 
-        public bool DidBreakRecords { get; set; }
+        public bool mDidBreakRecords { get; set; }
 
         public void Set(long score)
         {
-            Current = score;
-            if (score <= Highest)
+            mCurrentScore = score;
+            if (score <= mHighestScore)
                 return;
 
-            Highest = score;
-            DidBreakRecords = true;
+            mHighestScore = score;
+            mDidBreakRecords = true;
             SaveHighest();
         }
 
-        public void SaveHighest() => AdvancedPlayerPrefs.Save(key, Highest);
+        public void SaveHighest() => AdvancedPlayerPrefs.Save(key, mHighestScore);
 
         public long ReadHighest() => AdvancedPlayerPrefs.GetValue(key, 0L);
     }

@@ -16,6 +16,7 @@ public static partial class LevelZindarTheme
 
     static readonly Vector3 SnowfallPosition = new(0, 5.5f, 8);
 
+    static LevelZindarThemeConfig m_themeConfig = new();
     static ColorData target = new();
     static ColorData curent = new();
 
@@ -25,7 +26,7 @@ public static partial class LevelZindarTheme
     static SceneObject? snowparticles;
 
     /// <summary>A plain white theme until the first run is built.</summary>
-    public static LevelZindarThemeConfig ThemeConfig { get; private set; } = new();
+    public static LevelZindarThemeConfig ThemeConfig => m_themeConfig;
 
     public static LevelZindarThemeType currentThemeType { get; private set; } = LevelZindarThemeType.City;
 
@@ -55,7 +56,7 @@ public static partial class LevelZindarTheme
 
     public static void m_LoadThemeConfigIfNeeded(LevelZindarThemeType themeType, int level, int roadType)
     {
-        ThemeConfig = Resources.Require<LevelZindarThemeConfig>(LevelZindarThemeConfig.PathOf(themeType, roadType));
+        m_themeConfig = Resources.Require<LevelZindarThemeConfig>(LevelZindarThemeConfig.PathOf(themeType, roadType));
         if (themeType == LevelZindarThemeType.Music)
             themeMusic = Resources.Load<SoundClip>(MusicModelsHelper.SongOfLevel(level)?.ClipPath);
         currentThemeType = themeType;

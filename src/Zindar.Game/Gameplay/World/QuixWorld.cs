@@ -6,8 +6,6 @@ namespace Zindar.Game.Gameplay;
 /// </summary>
 public sealed class QuixWorld : Component
 {
-    const int NormalLayerDistance = 10;
-
     public CameraController gameCamera = null!;
 
     public event GameStateChangeDelegate? GameStateObservers;
@@ -172,7 +170,5 @@ public sealed class QuixWorld : Component
         QuixData.Prefs.Save();
     }
 
-    static void ShowLoadingScreen() =>
-        WindowManagerV2.ShowView("TovelLoadingView", NormalLayerDistance, hidePreviousView: true,
-            isScreenMatchWidth: true, needScreenLastWindowClick: true, orderLayer: 0);
+    static void ShowLoadingScreen() => Views.Show("TovelLoadingView");
 }

@@ -11,7 +11,8 @@ public sealed class CoinFlyAnimation : Component
     /// <summary>The window layer that the coins fly on.</summary>
     public int distance = WindowManagerV2.PopUpWindowDistance;
 
-    readonly List<CoinFlight> flights = [];
+    /// <summary>The flights that may still be under way, oldest first.</summary>
+    readonly List<CoinFlight> distanceQueue = [];
 
     /// <summary>Flies coins between two screen points. Flights may overlap.</summary>
     /// <param name="coinReachEndPositionHandler">Told at the first arrival how many seconds the last is behind.</param>
@@ -31,9 +32,9 @@ public sealed class CoinFlyAnimation : Component
             return;
         }
 
-        var flight = container.Add(new CoinFlight(distance, animationCompletedHandler));
-        flights.RemoveAll(earlier => !earlier.IsAlive);
-        flights.Add(flight);
+        var flight = container.Add(new CoinFlight(distance, coinReachEndPositionHandler, animationCompletedHandler));
+        distanceQueue.RemoveAll(earlier => !earlier.IsAlive);
+        distanceQueue.Add(flight);
 
         TovelSoundPlayer.PlayOnLevelPassCelebration();
         VibrationControl.Haptic(HapticPattern.MediumImpact);
@@ -44,13 +45,12 @@ public sealed class CoinFlyAnimation : Component
             times[i] = Fly(CoinTemplate.Instantiate(container.Transform).Transform, from, to);
 
         var (first, last) = times.Length > 0 ? (times.Min(), times.Max()) : (0, 0);
-        flight.CallAfter(first, () => coinReachEndPositionHandler?.Invoke(last - first));
-        flight.CallAfter(last, flight.Finish);
+        flight.ExpectArrivals(first, last);
     }
 
     protected override void OnDisable()
     {
-        foreach (var flight in flights.ToArray())
+        foreach (var flight in distanceQueue.ToArray())
             flight.Finish();
     }
 

@@ -80,7 +80,7 @@ public sealed class TovelDebugView : Component
     {
         TovelSoundPlayer.PlayButtonClick();
         QuixWorld.Instance.GameStateChange(GameState.GamePause);
-        EventLogger.Instance.LogEvent("game_pause", "from", Invariant($"{QuixData.Prefs.Level}_click_button"));
+        ScreenReports.PauseClick("game_pause");
     }
 
     /// <summary>Anything but a level's number is ignored: it would be saved, and no load of it could ever end.</summary>

@@ -6,10 +6,8 @@ public static class TovelUIRouter
     /// <summary>Seconds for which a won run's display stays before the result replaces it.</summary>
     const float SuccessDelay = 0.5f;
 
-    static bool IsEndless => QuixData.Mode == GameMode.Endless;
-
     static string InPlayDisplay =>
-        IsEndless ? "TovelEndlessPlayView"
+        RunFacts.IsEndless ? "TovelEndlessPlayView"
         : LevelZindarTheme.isMusicTheme ? "TovelMusicGamePlayView"
         : "TovelGamePlayView";
 
@@ -23,7 +21,7 @@ public static class TovelUIRouter
             case GameState.GameReady:
                 TovelGameLevelLoadingView.DismissLoadingView();
                 TovelLevelLoadCutScene.DismissCutScene();
-                Views.Show(IsEndless ? "TovelEndlessStartPlayView" : "TovelStartPlayView");
+                Views.Show(RunFacts.IsEndless ? "TovelEndlessStartPlayView" : "TovelStartPlayView");
                 break;
             case GameState.Gameplay when previousState == GameState.GamePause:
                 Views.CloseTop();
@@ -32,7 +30,7 @@ public static class TovelUIRouter
                 Views.ReplaceTop(InPlayDisplay);
                 break;
             case GameState.GamePause:
-                Views.Show(IsEndless ? "TovelEndlessGamePauseView" : "TovelGamePauseView", hidePrevious: false);
+                Views.Show(RunFacts.IsEndless ? "TovelEndlessGamePauseView" : "TovelGamePauseView", hidePrevious: false);
                 break;
             case GameState.GameFinished:
                 ShowResult();
@@ -42,7 +40,7 @@ public static class TovelUIRouter
 
     static void ShowResult()
     {
-        if (IsEndless)
+        if (RunFacts.IsEndless)
             Views.ReplaceTop("TovelEndlessGameOverView");
         else if (QuixWorld.Instance.gameOverType == GameOverType.Success)
             DelayInvokeUtils.Instance.DelayInvoke(() => Views.ReplaceTop("TovelGameSuccessView"), SuccessDelay);

@@ -36,8 +36,8 @@ public sealed class TovelGuideView : WindowViewController
     }
 
     /// <summary>Reports a step of a new player's way into the first run, once per installation.</summary>
-    internal static void LogGuidePath(string step) =>
-        EventLogger.Instance.LogEvent("guide_path", "result", step, "fe_guide_path_" + step);
+    internal static void LogGuidePath(string step, string onceKey) =>
+        EventLogger.Instance.LogEvent("guide_path", "result", step, onceKey);
 
     protected override void Start()
     {
@@ -45,7 +45,7 @@ public sealed class TovelGuideView : WindowViewController
         goBtn.Clicked += Go;
         KeyValueStore.SetInt(TimesOpenedKey, TimesOpened + 1);
         KeyValueStore.Save();
-        LogGuidePath("show_guide");
+        LogGuidePath("show_guide", "fe_guide_path_show_guide");
     }
 
     void Go()
@@ -54,7 +54,7 @@ public sealed class TovelGuideView : WindowViewController
         Slide(GoneY, buttonAlpha: 0);
         Views.Close(SceneObject);
         DidDismissDelegate?.Invoke();
-        LogGuidePath("go");
+        LogGuidePath("go", "fe_guide_path_go");
     }
 
     void Slide(float y, float buttonAlpha) => Tweens.Sequence(this)

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Zindar.Game.Screens;
 
 /// <summary>
@@ -92,9 +90,6 @@ public abstract class InPlayDisplay : WindowViewController
     protected static Sequence Land(Sequence hop, Transform target) => hop
         .Append(target.TweenLocalY(-HopHeight, HopTime).Relative())
         .Join(target.TweenScale(1, HopTime));
-
-    protected static void LogPauseClick(string eventName) =>
-        EventLogger.Instance.LogEvent(eventName, "from", Invariant($"{RunFacts.Level}_click_button"));
 
     void UpdateScore(long changeScore, GameScoreChangeReason changeReason)
     {

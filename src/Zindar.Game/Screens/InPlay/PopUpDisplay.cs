@@ -14,9 +14,9 @@ public abstract class PopUpDisplay : InPlayDisplay
     const float BonusWordHold = 0.9f;
     const float BonusWordShrink = 0.2f;
 
-    static readonly Color PoorColor = Color.Hex(0x382F2F);
-    static readonly Color GoodColor = Color.Hex(0xAD38C6);
-    static readonly TextShadow GoodShadow = new(Color.Hex(0x740083), new Vector2(0, -5));
+    static readonly Color PoorColor = Color.Hex("#382f2f");
+    static readonly Color GoodColor = Color.Hex("#ad38c6");
+    static readonly TextShadow GoodShadow = new(Color.Hex("#740083"), new Vector2(0, -5));
 
     /// <summary>Every pop-up is made under it, and moves in its units.</summary>
     public Transform mChangeScorePosition = null!;
@@ -73,7 +73,7 @@ public abstract class PopUpDisplay : InPlayDisplay
     {
         TovelSoundPlayer.PlayButtonClick();
         QuixWorld.Instance.GameStateChange(GameState.GamePause);
-        LogPauseClick(PauseEventName);
+        ScreenReports.PauseClick(PauseEventName);
     }
 
     protected override void Gain(long points)

@@ -78,7 +78,7 @@ public sealed partial class TovelMusicGamePlayView : InPlayDisplay
     protected override void OnPauseClick()
     {
         TovelSoundPlayer.PlayButtonClick();
-        LogPauseClick("game_pause");
+        ScreenReports.PauseClick("game_pause");
     }
 
     protected override void ShowMissStacks()

@@ -19,6 +19,3 @@ public sealed class TovelProgressView : LevelProgressBar
 
     static Sprite? Load(string name) => PavaAtlasSpriteLoader.LoadSprite(name, Atlas);
 }
-
-/// <summary>The bar's twin for the music theme, which keeps its template's pictures.</summary>
-public sealed class TovelMusicProgressView : LevelProgressBar;

@@ -11,7 +11,7 @@ public abstract class PauseScreen : WindowViewController
     const float StepSeconds = 0.2f;
     const float PopScale = 1.2f;
 
-    static readonly Color Veil = Color.Hex("#FFFFFF37");
+    static readonly Color NoVeil = Color.Hex("#FFFFFF00"), Veil = Color.Hex("#FFFFFF37");
 
     public SceneObject SwipeToStart = null!;
     public Image swipeFinger = null!;
@@ -37,7 +37,7 @@ public abstract class PauseScreen : WindowViewController
     {
         pauseStartTime = Time.Clock.GetLocalNow();
         SwipeToStart.SetActive(false);
-        pauseBg.Color = Veil.WithAlpha(0);
+        pauseBg.Color = NoVeil;
         var opening = Tweens.Sequence(this).Append(pauseBg.TweenColor(Veil, StepSeconds));
         PopIn(opening, pauseContent);
         return opening;

@@ -1,17 +1,9 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>The way out of a result screen that the player has chosen.</summary>
-public enum GameOverActionType
-{
-    Replay = 0,
-    Next = 1,
-    Home = 2,
-}
-
 /// <summary>What the level-cleared and the level-failed screen share: the song's score, its best combo and the exits.</summary>
 public abstract class LevelResultView : WindowViewController
 {
-    protected const string SpritePrefix = "game_success_";
+    const string SpritePrefix = "game_success_";
 
     const float MusicFade = 1;
     const float BackgroundFade = 0.1f;
@@ -92,8 +84,7 @@ public abstract class LevelResultView : WindowViewController
         {
             QuixWorld.Instance.ClearCurrentLevel();
             Views.CloseToHome();
-            EventLogger.Instance.LogEvent("enter_home_page", "", "");
-            ZindarEventsManager.LogEnterHomePage(Songs.TopPlayableLevel, Page);
+            ScreenReports.HomeEntered(from: Page);
         }
         else
         {

@@ -95,7 +95,6 @@ public sealed class TovelGameOverView : LevelResultView
     static void LogImpression(AdPlatform platform, string placementKey, string placementId)
     {
         EventLogger.Instance.LogInterstitialDidImpression(Place, placementKey, placementId, platform.ToString());
-        ZindarEventsManager.LogInterstitialImpression(platform.ToString(), placementId, Place);
-        ZindarEventsManager.LogCompleteInstertitial(platform.ToString(), placementId, Place);
+        ScreenReports.InterstitialSeen(platform.ToString(), placementId, Place);
     }
 }

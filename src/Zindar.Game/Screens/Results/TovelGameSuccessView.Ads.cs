@@ -41,12 +41,11 @@ public sealed partial class TovelGameSuccessView
         ZindarEventsManager.LogShouldShowAds(isDue, isDue ? ad.adType : "", isDue && ad.showSuccess, ClearLevelPage);
         if (ad is { showSuccess: true, adType: AdCompletionInfo.AdTypeInterstitial })
         {
-            ZindarEventsManager.LogInterstitialImpression(ad.adPlatform, ad.placementId, ClearLevelPage);
-            ZindarEventsManager.LogCompleteInstertitial(ad.adPlatform, ad.placementId, ClearLevelPage);
+            ScreenReports.InterstitialSeen(ad.adPlatform, ad.placementId, ClearLevelPage);
         }
         else if (ad is { showSuccess: true, adType: AdCompletionInfo.AdTypeVideo })
         {
-            LogVideoSeen(ad.adPlatform, ad.placementId, ClearLevelPage);
+            ScreenReports.VideoSeen(ad.adPlatform, ad.placementId, ClearLevelPage);
         }
     }
 
@@ -54,15 +53,9 @@ public sealed partial class TovelGameSuccessView
     {
         GameAdsControl.DidShowGameFinishAds(RunFacts.Level);
         LogVideoDue(loaded: true);
-        LogVideoSeen(platform.ToString(), placementId, DoubleCoinsPlace);
+        ScreenReports.VideoSeen(platform.ToString(), placementId, DoubleCoinsPlace);
     }
 
     static void LogVideoDue(bool loaded) =>
         ZindarEventsManager.LogShouldShowAds(true, AdCompletionInfo.AdTypeVideo, loaded, DoubleCoinsPlace);
-
-    static void LogVideoSeen(string platform, string placementId, string where)
-    {
-        ZindarEventsManager.LogVideoImpression(platform, placementId, where);
-        ZindarEventsManager.LogCompleteVideo(platform, placementId, where);
-    }
 }

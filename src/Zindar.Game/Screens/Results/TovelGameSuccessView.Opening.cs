@@ -12,12 +12,15 @@ public sealed partial class TovelGameSuccessView
     /// <summary>Seconds from the start of the opening until each star lights.</summary>
     static readonly float[] StarDelays = [0.52f, 1.02f, 1.52f];
 
-    /// <summary>For one, two and three stars.</summary>
+    // For one, two and three stars.
+    static readonly string[] m_CongratulationsWordings =
+        ["game_success_good", "game_success_excellent", "game_success_perfect"];
+
     static readonly Grade[] Grades =
     [
-        new("good", CountingTime: 0.3f, FillingTime: 0.6f, KeyPoints: 4),
-        new("excellent", CountingTime: 0.5f, FillingTime: 1.08f, KeyPoints: 8),
-        new("perfect", CountingTime: 0.7f, FillingTime: 2, KeyPoints: 11),
+        new(CountingTime: 0.3f, FillingTime: 0.6f, KeyPoints: 4),
+        new(CountingTime: 0.5f, FillingTime: 1.08f, KeyPoints: 8),
+        new(CountingTime: 0.7f, FillingTime: 2, KeyPoints: 11),
     ];
 
     /// <summary>The grade word.</summary>
@@ -39,7 +42,7 @@ public sealed partial class TovelGameSuccessView
     public UiParticles[] m_StarParticles = [];
     public UiParticles m_ProgressParticles = null!, m_FullComboParticles = null!;
 
-    sealed record Grade(string Word, float CountingTime, float FillingTime, int KeyPoints);
+    sealed record Grade(float CountingTime, float FillingTime, int KeyPoints);
 
     public void ViewStartAction()
     {
@@ -59,7 +62,7 @@ public sealed partial class TovelGameSuccessView
     void ShowViewAnimation(int stars)
     {
         var grade = Grades[stars - 1];
-        m_PerformanceImage.Sprite = PavaAtlasSpriteLoader.LoadSprite(SpritePrefix + grade.Word, SpriteWords.Atlas);
+        m_PerformanceImage.Sprite = PavaAtlasSpriteLoader.LoadSprite(m_CongratulationsWordings[stars - 1], SpriteWords.Atlas);
         m_PerformanceImage.SizeToSprite();
 
         var opening = Open(grade.CountingTime)

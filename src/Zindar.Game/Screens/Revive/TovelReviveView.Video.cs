@@ -12,18 +12,19 @@ public sealed partial class TovelReviveView
             return;
 
         TovelSoundPlayer.PlayButtonClick();
-        countdown?.Pause();
+        ImageFillTween?.Pause();
+        ParticleAnimationTween?.Pause();
         m_WatchVideoControl.WatchVideoCallback = VideoPlayResult;
         m_WatchVideoControl.VideoDidFinishCallback = LogVideoDidFinish;
         m_WatchVideoControl.StillNoVideoAfterWaiting = StillNoVideoAfterWaiting;
         m_WatchVideoControl.where = Place;
 
         // Asked first: a video that has started is no longer ready.
-        var loadResult = PavaVideoAdHelper.Instance.IsVideoReady(Place) ? "load_ok" : "load_failed";
+        var loadResult = PavaVideoAdHelper.Instance.IsVideoReady(Place) ? "_load_ok" : "_load_failed";
         m_WatchVideoControl.WatchVideo();
 
         EventLogger.Instance.LogEvent("click_revive_page", "level", $"{RunFacts.LevelTag}_revive");
-        EventLogger.Instance.LogEvent("revive_video_load_result", "result", $"{RunFacts.LevelTag}_{loadResult}");
+        EventLogger.Instance.LogEvent("revive_video_load_result", "result", RunFacts.LevelTag + loadResult);
         ZindarEventsManager.LogClickReviveView("revive", RunFacts.Level, RunFacts.RoadProgress, SongScore);
     }
 
@@ -46,7 +47,8 @@ public sealed partial class TovelReviveView
 
     void StillNoVideoAfterWaiting()
     {
-        countdown?.Play();
+        ImageFillTween?.Play();
+        ParticleAnimationTween?.Play();
         ZindarEventsManager.LogShouldShowAds(false, AdCompletionInfo.AdTypeVideo, false, Place);
         LogResult(false);
     }
@@ -62,9 +64,8 @@ public sealed partial class TovelReviveView
         if (!hasReward)
             return;
 
-        var logger = EventLogger.Instance;
-        logger.LogEvent("save_me_times", "result", Invariant($"save_me_{reviveTimes}"));
-        logger.OnGameUse("sb_save_me", 1, 1.0);
-        logger.LogEvent("watch_video", $"{logger.UTString()}_keyinfo", $"revive_{platform}_{placementId}");
+        EventLogger.Instance.LogEvent("save_me_times", "result", Invariant($"save_me_{reviveTimes}"));
+        EventLogger.Instance.OnGameUse("sb_save_me", 1, 1.0);
+        ScreenReports.VideoRewarded(platform, placementId, Place);
     }
 }

@@ -36,8 +36,7 @@ public sealed partial class TovelReviveView : WindowViewController
     public Text BestScoreText = null!, CurrentScoreText = null!;
     public WendalWatchVideoProcessControl m_WatchVideoControl = null!;
 
-    /// <summary>The ring and the spark together.</summary>
-    Tween? countdown;
+    Tween? ImageFillTween, ParticleAnimationTween;
 
     TimedCall? pendingGiveUp;
 
@@ -57,16 +56,24 @@ public sealed partial class TovelReviveView : WindowViewController
         ZindarEventsManager.LogShowReviveView(RunFacts.Level, RunFacts.RoadProgress, SongScore);
     }
 
+    /// <summary>Brings out the two scores, which the panel keeps ready but hidden.</summary>
+    public void DisplayScore() => ShowScores(true);
+
+    public void DisplayRevive() => CountDownContainer.SceneObject.SetActive(true);
+
+    public void DisplayYes() => yesBtn.SceneObject.SetActive(true);
+
     protected override void Start()
     {
         WriteScores();
+        ShowScores(false);
         giveUpBtn.Interactable = false;
         GiveUpGroup.Alpha = 0;
 
         QuixAudioManager.Instance.PauseMusic();
         Get<Image>()!.Color = Background;
-        CountDownContainer.SceneObject.SetActive(true);
-        yesBtn.SceneObject.SetActive(true);
+        DisplayRevive();
+        DisplayYes();
         m_CanvasGroup.Alpha = m_YesBtnGroup.Alpha = 0;
         m_CanvasGroup.TweenAlpha(1, AppearTime).OnComplete(StartCountdown);
         pendingGiveUp = CallAfter(GiveUpDelay, DisplayGiveUp);
@@ -75,7 +82,6 @@ public sealed partial class TovelReviveView : WindowViewController
         giveUpBtn.Clicked += clickGiveUpBtn;
     }
 
-    /// <summary>The scores are kept ready, but the panel doesn't show them.</summary>
     void WriteScores()
     {
         var scores = LevelZindarScoreManager.Instance;
@@ -84,19 +90,21 @@ public sealed partial class TovelReviveView : WindowViewController
             : (RunFacts.Song.highScore, SongScore);
         BestScoreText.Value = NumbersUtil.FormatNumber(best);
         CurrentScoreText.Value = NumbersUtil.FormatNumber(current);
-        BestScoreContainer.SceneObject.SetActive(false);
-        CurrentScoreText.SceneObject.SetActive(false);
+    }
+
+    void ShowScores(bool shown)
+    {
+        BestScoreContainer.SceneObject.SetActive(shown);
+        CurrentScoreText.SceneObject.SetActive(shown);
     }
 
     void StartCountdown()
     {
         m_FireParticle.SetActive(true);
         m_YesBtnGroup.TweenAlpha(1, AppearTime);
-        countdown = Tweens.Sequence(this)
-            .Append(fillImg.TweenFill(0, CountdownTime))
-            .Join(m_FireParticle.Transform.TweenLocalPath(SparkPath, CountdownTime))
-            .AppendCallback(() => m_FireParticle.SetActive(false))
-            .OnComplete(mDidFailGame);
+        ImageFillTween = fillImg.TweenFill(0, CountdownTime).OnComplete(mDidFailGame);
+        ParticleAnimationTween = m_FireParticle.Transform.TweenLocalPath(SparkPath, CountdownTime)
+            .OnComplete(() => m_FireParticle.SetActive(false));
     }
 
     void DisplayGiveUp() => GiveUpGroup.TweenAlpha(GiveUpAlpha, GiveUpFade).OnComplete(() => giveUpBtn.Interactable = true);
@@ -127,7 +135,8 @@ public sealed partial class TovelReviveView : WindowViewController
 
     void EndOffer()
     {
-        countdown?.Kill();
+        ImageFillTween?.Kill();
+        ParticleAnimationTween?.Kill();
         pendingGiveUp?.Cancel();
     }
 }

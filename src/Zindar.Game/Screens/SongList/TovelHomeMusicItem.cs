@@ -3,7 +3,6 @@ namespace Zindar.Game.Screens;
 /// <summary>One level's row of the song list. The list reuses it for other levels as it scrolls.</summary>
 public sealed class TovelHomeMusicItem : Component
 {
-    const string Atlas = "MusicUI";
     const float LockedDiscAlpha = 0.64f;
     const float LockedNameAlpha = 0.34f;
 
@@ -59,7 +58,7 @@ public sealed class TovelHomeMusicItem : Component
         btnItem.Clicked += OnClick;
     }
 
-    static Sprite? Load(string sprite) => PavaAtlasSpriteLoader.LoadSprite(sprite, Atlas);
+    static Sprite? Load(string sprite) => PavaAtlasSpriteLoader.LoadSprite(sprite, SpriteWords.Atlas);
 
     void OnClick() => ClickBtnAction?.Invoke(this);
 

@@ -52,13 +52,9 @@ public sealed partial class TovelHomeView
 
     static void OnVideoDidFinish(AdPlatform platform, string placementKey, string placementId, bool hasReward)
     {
-        ZindarEventsManager.LogVideoImpression(platform.ToString(), placementId, UnlockPlace);
-        ZindarEventsManager.LogCompleteVideo(platform.ToString(), placementId, UnlockPlace);
+        ScreenReports.VideoSeen(platform.ToString(), placementId, UnlockPlace);
         if (hasReward)
-        {
-            var logger = EventLogger.Instance;
-            logger.LogEvent("watch_video", logger.UTString() + "_keyinfo", $"unlock_level_{platform}_{placementId}");
-        }
+            ScreenReports.VideoRewarded(platform, placementId, UnlockPlace);
 
         HQSound.setMusicMute(false);
     }

@@ -31,8 +31,7 @@ public sealed partial class TovelHomeView : WindowViewController
 
     protected override void Start()
     {
-        EventLogger.Instance.LogEvent("enter_home_page", "", "");
-        ZindarEventsManager.LogEnterHomePage(Songs.TopPlayableLevel, "launch");
+        ScreenReports.HomeEntered(from: "launch");
         m_List.Init(Songs.Levels.LevelModels.Count + 1, ProvideEntry);
     }
 

@@ -50,7 +50,7 @@ public sealed class TovelStartPlayView : StartScreen
     protected override void StartRun()
     {
         base.StartRun();
-        TovelGuideView.LogGuidePath("sweet_to_start");
+        TovelGuideView.LogGuidePath("sweet_to_start", "fe_guide_path_sweet_to_start");
     }
 
     static void StartSong()
