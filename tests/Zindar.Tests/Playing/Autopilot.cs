@@ -9,6 +9,8 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     /// <summary>Its own source, so that its slips do not change the road that is generated.</summary>
     readonly Random slips = new(seed);
 
+    readonly Navigator? navigator;
+
     LevelZindarTowerRow? watchedRow;
     LevelZindarTower? aim;
     float watchedSince;
@@ -21,6 +23,12 @@ public sealed class Autopilot(TestHost host, int seed = 1)
 
     /// <summary>The share of rows in which it takes one of the two other lanes.</summary>
     public float MissRate { get; init; }
+
+    /// <summary>On the endless road, from its start: it looks past the next row, which with props on is needed to last.</summary>
+    public bool PlansAhead
+    {
+        init => navigator = value ? new Navigator() : null;
+    }
 
     static GameState State => QuixWorld.Instance.gameState;
 
@@ -60,7 +68,8 @@ public sealed class Autopilot(TestHost host, int seed = 1)
             && ChooseAim(level, runner) is { IsAlive: true } tower)
         {
             float reach = HandSpeed * (float)seconds;
-            Drag(Math.Clamp(tower.Transform.LocalPosition.X - runner.Offset, -reach, reach));
+            float target = navigator?.Detour(level) ?? tower.Transform.LocalPosition.X;
+            Drag(Math.Clamp(target - runner.Offset, -reach, reach));
         }
 
         host.Frame(seconds);
@@ -82,7 +91,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
         if (row != watchedRow)
         {
             (watchedRow, watchedSince) = (row, Time.Now);
-            aim = row is null ? null : Pick(row, ColourAt(row, level), runner.Offset);
+            aim = row is null ? null : navigator?.Pick(level, row) ?? Pick(row, ColourAt(row, level), runner.Offset);
         }
 
         return Time.Now - watchedSince >= ReactionDelay ? aim : null;
@@ -91,10 +100,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     LevelZindarTower Pick(LevelZindarTowerRow row, ColType colour, float offset)
     {
         // A swaying tower sweeps over the empty lanes. In a dead heat the left one is hit, so the left is the safer.
-        bool sways = false;
-        foreach (var tower in row.towers)
-            sways |= Tweens.IsTweening(tower.Transform);
-
+        bool sways = Sways(row);
         int best = 0;
         for (int lane = 1; lane < Lanes.Count; lane++)
         {
@@ -108,7 +114,10 @@ public sealed class Autopilot(TestHost host, int seed = 1)
         float DistanceTo(int lane) => MathF.Abs(row.towers[lane].Transform.LocalPosition.X - offset);
     }
 
-    static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
+    internal static bool Sways(LevelZindarTowerRow row) =>
+        row.towers.Exists(static tower => Tweens.IsTweening(tower.Transform));
+
+    internal static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
 
     /// <summary>Rows and carpets stand under the root in road order.</summary>
     static LevelZindarTowerRow? NextRow(LevelZindar level)
@@ -126,7 +135,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
         return null;
     }
 
-    static ColType ColourAt(LevelZindarTowerRow row, LevelZindar level)
+    internal static ColType ColourAt(LevelZindarTowerRow row, LevelZindar level)
     {
         var colour = level.player!.tower.colorType;
         for (int i = 0, end = row.Transform.SiblingIndex; i < end; i++)

@@ -11,13 +11,12 @@ public class EndlessRunTests
     [InlineData(4, FrameRate.Thirty)]
     public void The_autopilot_survives_twenty_stages_and_the_laps_seam(int seed, FrameRate rate) => Play.Fresh(game =>
     {
-        // The generator plans for a stack that no prop has changed.
-        QuixData.UseProps = false;
+        Assert.True(QuixData.UseProps);
         var level = game.BuildEndless(seed);
         game.RunAt(rate);
 
         float travelled = 0;
-        new Autopilot(game).PlayUntil(() =>
+        new Autopilot(game) { PlansAhead = true }.PlayUntil(() =>
         {
             Assert.InRange(level.CurrentPosition - travelled, 0, 5.01);
             Assert.InRange(level.EndlessStageLevelProgress, 0, 1);
@@ -26,6 +25,7 @@ public class EndlessRunTests
         });
 
         Assert.Equal((GameState.Gameplay, 1), (QuixWorld.Instance.gameState, level.finishedCycle));
+        Assert.True(level.HasEatSpecialProp);
         Assert.Equal((2.85f, 23), (level.CurrentSpeedMultiplier, Scores.ScoreMultiplier()));
     });
 

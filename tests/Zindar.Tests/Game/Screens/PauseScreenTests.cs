@@ -49,10 +49,11 @@ public class PauseScreenTests
     {
         ServiceSettings.Current = new() { RemoteConfig = "every-ad" };
         game.Ads.FailsToPlay = adFails;
-        game.Ads.HasFill = placement => !adFails || placement.StartsWith("facebook");
+        game.Ads.HasFill = placement => !adFails || placement.StartsWith("ironsource");
         game.Boot();
         game.StartLevel();
         Pause(game);
+        Assert.True(PavaInterstitialHelper.Instance.IsInterstitialReady("game_pause"));
         game.Clock.Advance(TimeSpan.FromSeconds(seconds));
 
         game.Tap("Resume");
