@@ -24,7 +24,7 @@ public sealed class Autopilot(TestHost host, int seed = 1)
     /// <summary>The share of rows in which it takes one of the two other lanes.</summary>
     public float MissRate { get; init; }
 
-    /// <summary>On the endless road, from its start: it looks past the next row, which with props on is needed to last.</summary>
+    /// <summary>Looks past the next row, to last with props on. Only for an endless run, from its start.</summary>
     public bool PlansAhead
     {
         init => navigator = value ? new Navigator() : null;

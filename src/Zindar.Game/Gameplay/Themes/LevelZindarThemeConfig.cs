@@ -3,8 +3,6 @@ namespace Zindar.Game.Gameplay;
 /// <summary>The asset that describes a theme: its materials, its three colour sets, its fog and its camera.</summary>
 public sealed class LevelZindarThemeConfig
 {
-    const string BasePath = "LevelZindar/ThemeConfigs/LevelZindarThemeConfig";
-
     public Material? SkyMaterial;
     public Material? RoadMaterial;
     public Color RoadBlackColor = Color.Black;
@@ -37,9 +35,13 @@ public sealed class LevelZindarThemeConfig
     /// <param name="roadType">Only the music theme has one configuration for each road.</param>
     public static string PathOf(LevelZindarThemeType theme, int roadType = 0) => theme switch
     {
-        LevelZindarThemeType.Music => FormattableString.Invariant($"{BasePath} Music {roadType}"),
-        >= LevelZindarThemeType.Night and <= LevelZindarThemeType.Snow => $"{BasePath} {theme}",
-        _ => BasePath,
+        LevelZindarThemeType.Night => "LevelZindar/ThemeConfigs/LevelZindarThemeConfig Night",
+        LevelZindarThemeType.Desert => "LevelZindar/ThemeConfigs/LevelZindarThemeConfig Desert",
+        LevelZindarThemeType.Sea => "LevelZindar/ThemeConfigs/LevelZindarThemeConfig Sea",
+        LevelZindarThemeType.Snow => "LevelZindar/ThemeConfigs/LevelZindarThemeConfig Snow",
+        LevelZindarThemeType.Music =>
+            FormattableString.Invariant($"LevelZindar/ThemeConfigs/LevelZindarThemeConfig Music {roadType}"),
+        _ => "LevelZindar/ThemeConfigs/LevelZindarThemeConfig",
     };
 
     /// <summary>All white for a runner without a colour.</summary>

@@ -41,7 +41,8 @@ public abstract class PopUpDisplay : InPlayDisplay
         text.Color = good ? GoodColor : PoorColor;
         if (good)
             text.Shadow = GoodShadow;
-        popUp.Transform.TweenScale(0, BonusWordShrink).WithEase(Ease.InBack).WithDelay(BonusWordHold).OnComplete(popUp.Destroy);
+        popUp.Transform.TweenScale(0, BonusWordShrink)
+            .WithEase(Ease.InBack).WithDelay(BonusWordHold).OnComplete(popUp.Destroy);
     }
 
     /// <summary>Colours the label of the progress bar, which stays in sight over the revive panel.</summary>

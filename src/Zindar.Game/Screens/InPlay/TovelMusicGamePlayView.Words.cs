@@ -35,7 +35,12 @@ public sealed partial class TovelMusicGamePlayView
         {
             image.KillTweens();
             if (image.SceneObject.ActiveSelf)
-                Tweens.Sequence(image).Append(image.TweenAlpha(1, WordFade)).AppendInterval(WordHold).Append(image.TweenAlpha(0, WordFade));
+            {
+                Tweens.Sequence(image)
+                    .Append(image.TweenAlpha(1, WordFade))
+                    .AppendInterval(WordHold)
+                    .Append(image.TweenAlpha(0, WordFade));
+            }
         }
 
         wordsRoot.KillTweens();

@@ -15,7 +15,8 @@ static class LevelBreak
             else
                 onFailed?.Invoke();
         });
-        interstitials.SetInterstitialDidClickHandler((platform, _, _) => Log("interstitial_action", $"click_{place}_{platform}"));
+        interstitials.SetInterstitialDidClickHandler((platform, _, _) =>
+            Log("interstitial_action", $"click_{place}_{platform}"));
         interstitials.SetInterstitialDidFinishHandler((platform, _, _, _) =>
         {
             Log("interstitial_action", $"close_{place}_{platform}");

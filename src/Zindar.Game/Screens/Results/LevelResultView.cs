@@ -62,7 +62,8 @@ public abstract class LevelResultView : WindowViewController
     protected void SpellCombo(int combo)
     {
         string[] tokens = combo > 0 ? ["combo", "multiple", .. SpriteWords.Digits(combo)] : ["no", "combo"];
-        SpriteWords.Spell(m_WordTexts, tokens.Select(token => (SpritePrefix + token, token is "combo" or "no" ? 1 : NarrowShare)));
+        SpriteWords.Spell(
+            m_WordTexts, tokens.Select(token => (SpritePrefix + token, token is "combo" or "no" ? 1 : NarrowShare)));
     }
 
     protected static Tween FadeIn(CanvasGroup button, float seconds)

@@ -18,11 +18,12 @@ public sealed partial class TovelGameSuccessView
         m_WatchVideoControl.VideoDidFinishCallback = OnVideoFinished;
         m_WatchVideoControl.StillNoVideoAfterWaiting = static () => LogVideoDue(loaded: false);
         m_WatchVideoControl.where = DoubleCoinsPlace;
-        var loadResult = PavaVideoAdHelper.Instance.IsVideoReady(DoubleCoinsPlace) ? "daily_double_reward_ok" : "daily_double_reward_failed";
+        var isReady = PavaVideoAdHelper.Instance.IsVideoReady(DoubleCoinsPlace);
         m_WatchVideoControl.WatchVideo();
 
         EventLogger.Instance.LogEvent("click_double_coins", "result", $"<{RunFacts.LevelTag}>");
-        EventLogger.Instance.LogEvent("video_load_result", "result", loadResult);
+        EventLogger.Instance.LogEvent(
+            "video_load_result", "result", isReady ? "daily_double_reward_ok" : "daily_double_reward_failed");
     }
 
     /// <summary>The screen waits neither for the ad nor for its end.</summary>

@@ -59,7 +59,8 @@ public sealed partial class TovelReviveView
     static void LogVideoDidFinish(AdPlatform platform, string placementKey, string placementId, bool hasReward)
     {
         ZindarEventsManager.LogShouldShowAds(true, AdCompletionInfo.AdTypeVideo, true, Place);
-        ZindarEventsManager.LogVideoImpression(platform.ToString(), placementId, RunFacts.IsEndless ? "endless_revive" : Place);
+        var seenAt = RunFacts.IsEndless ? "endless_revive" : Place;
+        ZindarEventsManager.LogVideoImpression(platform.ToString(), placementId, seenAt);
         ZindarEventsManager.LogCompleteVideo(platform.ToString(), placementId, Place);
         if (!hasReward)
             return;
