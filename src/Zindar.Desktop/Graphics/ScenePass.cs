@@ -10,7 +10,6 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
     readonly Dictionary<Shader, SurfaceProgram> programs = [];
     readonly uint instanceBuffer = gl.GenBuffer();
     readonly Mesh nothing = new(new Vertex[3], [0, 1, 2]);
-    int warmedShaders;
 
     /// <returns>The number of draw calls made.</returns>
     public int Draw(DrawList list)
@@ -35,8 +34,8 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
                 (void*)(batch.Part.FirstIndex * sizeof(int)), (uint)batch.InstanceCount);
         }
 
-        if (warmedShaders < Shader.All.Count)
-            WarmUp(Shader.All[warmedShaders++], list.View);
+        if (Shader.AwaitingWarmUp.TryDequeue(out var cold))
+            WarmUp(cold, list.View);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);

@@ -11,7 +11,7 @@ public sealed record ShaderSet(IReadOnlyList<Shader> Shaders)
     public void WarmUp()
     {
         foreach (var shader in Shaders)
-            Shader.AwaitingWarmUp.Enqueue(shader);
+            shader.WarmUp();
     }
 }
 

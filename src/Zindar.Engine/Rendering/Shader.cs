@@ -29,7 +29,11 @@ public sealed class Shader
         Blend = blend;
         Source = source;
         Made.Add(this);
+        WarmUp();
     }
+
+    /// <summary>What the renderer is yet to compile, one in each frame, so that no first use holds up the game.</summary>
+    public static Queue<Shader> AwaitingWarmUp { get; } = [];
 
     /// <summary>Solid and lit, in "_Color".</summary>
     public static Shader Lit { get; } = new("Lit", Blend.Opaque, """
@@ -45,9 +49,6 @@ public sealed class Shader
         """)
     { IsTwoSided = true };
 
-    /// <summary>Every shader made so far, oldest first.</summary>
-    public static IReadOnlyList<Shader> All => Made;
-
     public string Name { get; }
     public Blend Blend { get; }
     public string Source { get; }
@@ -56,9 +57,13 @@ public sealed class Shader
     /// <summary>Whether the backs of triangles are drawn too.</summary>
     public bool IsTwoSided { get; init; }
 
-    /// <summary>The shaders that the renderer is to compile before its next frame, whether it draws with them or not.</summary>
-    public static Queue<Shader> AwaitingWarmUp { get; } = [];
-
     /// <summary>The shader of that name among those made so far.</summary>
     public static Shader? Find(string name) => Made.Find(shader => shader.Name == name);
+
+    /// <summary>Joins <see cref="AwaitingWarmUp"/>, as every new shader does.</summary>
+    public void WarmUp()
+    {
+        if (!AwaitingWarmUp.Contains(this))
+            AwaitingWarmUp.Enqueue(this);
+    }
 }

@@ -26,12 +26,9 @@ public static partial class QuixTools
         return animator.Play(stateName) ? RecordOnePass(animator) : 0;
     }
 
-    /// <summary><see cref="Bake"/> for the state that the animator is in after a reset.</summary>
-    public static float BakeCurrent(Animator animator)
-    {
-        animator.Reset();
-        return RecordOnePass(animator);
-    }
+    /// <summary><see cref="Bake"/> for the state that the animator is in, or would begin with.</summary>
+    public static float BakeCurrent(Animator animator) =>
+        Bake(animator, (animator.Current ?? animator.Clips.FirstOrDefault())?.Name);
 
     /// <summary>A state that is fading out is still the current one. An animator has the one layer 0.</summary>
     public static float GetCurrentStateLength(Animator? animator, int layer = 0) =>

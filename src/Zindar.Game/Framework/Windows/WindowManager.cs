@@ -15,7 +15,7 @@ public static class WindowManager
     static Vector2 _designResolution = new(414, 736);
 
     static bool IsPopUpOpen => windows.TryGetValue(PopUpWindowDistance, out var layer)
-        && views.Values.Any(view => view.Transform.Parent == layer.Transform);
+        && views.Values.Any(view => view.IsAlive && view.Transform.Parent == layer.Transform);
 
     static Camera? MainCamera =>
         Scene.FindAll<Camera>().Find(camera => camera.SceneObject.Tag == nameof(QuixTools.Tags.MainCamera));

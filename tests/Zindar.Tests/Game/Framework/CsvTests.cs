@@ -31,4 +31,19 @@ public class CsvTests
         Assert.Equal("1", new CSVLoader().LoadCSV("Tables/Small").Records.Single().GetField("A"));
         Assert.Throws<FileNotFoundException>(() => new CSVLoader().LoadCSV("Tables/None"));
     });
+
+    [Fact]
+    public void A_row_gives_typed_values_and_blanks_past_its_end() => Play.Engine(static _ =>
+    {
+        string[] row = ["-7", "Friday", "(1,2.5,3) ", "(1,2)", "1,2,3"];
+
+        Assert.Equal((-7, 0), (QuixStringArrayHelper.GetInt32(row, 0), QuixStringArrayHelper.GetInt32(row, 5)));
+        Assert.Equal(DayOfWeek.Friday, QuixStringArrayHelper.GetEnum<DayOfWeek>(row, 1));
+        Assert.Equal(default, QuixStringArrayHelper.GetEnum<DayOfWeek>(row, 5));
+        Assert.Throws<ArgumentException>(() => QuixStringArrayHelper.GetEnum<DayOfWeek>(row, 3));
+
+        var vectors = Enumerable.Range(2, 4).ToList();
+        Assert.Equal([new(1, 2.5f, 3), default, default, default], vectors.Select(i => QuixStringArrayHelper.GetVector3(row, i)));
+        Assert.Equal([default, new(1, 2), default, default], vectors.Select(i => QuixStringArrayHelper.GetVector2(row, i)));
+    });
 }

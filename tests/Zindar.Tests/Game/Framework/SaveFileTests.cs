@@ -122,6 +122,26 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_at_the_rename_loses_nothing_and_is_tried_again() => Play.Engine(static host =>
+    {
+        // No file can be renamed over a folder, whoever runs the test.
+        var file = SaveFile.Shared.FilePath;
+        Directory.CreateDirectory(file);
+        AdvancedPlayerPrefs.Save("coins", 5);
+        AdvancedPlayerPrefs.Flush();
+        Assert.Contains(host.LogLines, line => line.StartsWith($"Could not write {file}"));
+        Assert.Equal("coins : 5 : System.Int32", File.ReadAllText(file + ".tmp"));
+
+        Directory.Delete(file);
+        AdvancedPlayerPrefs.Flush();
+
+        // Here the new file vanishes just before it is renamed over a good save.
+        if (!OperatingSystem.IsWindows())
+            Assert.Throws<FileNotFoundException>(() => AtomicFile.Write(file, _ => File.Delete(file + ".tmp")));
+        Assert.Equal(5, new SaveFile(App.DataFolder).Get("coins", 0));
+    });
+
+    [Fact]
     public void The_file_is_written_on_pause_and_on_regained_focus_only() => Play.Engine(static host =>
     {
         bool Writes(Action appEvent)

@@ -15,6 +15,12 @@ sealed class LoopbackServer : IDisposable
 
     /// <param name="answer">Gives the status and the body; a null body keeps the caller waiting until it gives up.</param>
     public LoopbackServer(Func<Received, (int Status, string? Body)> answer, X509Certificate2? certificate = null)
+        : this(request => Plain(answer(request)), certificate)
+    {
+    }
+
+    /// <param name="answer">Gives what writes the whole reply, headers too.</param>
+    public LoopbackServer(Func<Received, Func<HttpResponse, Task>> answer, X509Certificate2? certificate = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(options => options.Listen(IPAddress.Loopback, 0, port =>
@@ -30,14 +36,9 @@ sealed class LoopbackServer : IDisposable
                 context.Features.Get<IHttpRequestFeature>()!.RawTarget,
                 context.Request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
                 await new StreamReader(context.Request.Body).ReadToEndAsync());
-            var (status, body) = answer(request);
+            var reply = answer(request);
             Requests.Enqueue(request);
-            if (body is null)
-                await Task.Delay(Timeout.Infinite, context.RequestAborted);
-
-            context.Response.StatusCode = status;
-            if (body is { Length: > 0 })
-                await context.Response.WriteAsync(body);
+            await reply(context.Response);
         });
         app.StartAsync().GetAwaiter().GetResult();
         Url = app.Urls.Single();
@@ -53,6 +54,16 @@ sealed class LoopbackServer : IDisposable
         app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
         ((IDisposable)app).Dispose();
     }
+
+    static Func<HttpResponse, Task> Plain((int Status, string? Body) answer) => async response =>
+    {
+        if (answer.Body is null)
+            await Task.Delay(Timeout.Infinite, response.HttpContext.RequestAborted);
+
+        response.StatusCode = answer.Status;
+        if (answer.Body is { Length: > 0 })
+            await response.WriteAsync(answer.Body);
+    };
 }
 
 static class ServerExtensions
