@@ -1,0 +1,77 @@
+namespace Zindar.Tests.Soaking;
+
+public class RandomPlayTests
+{
+    static readonly string[] ResultScreens = ["TovelGameSuccessView", "TovelGamefailedView", "TovelEndlessGameOverView"];
+
+    [Fact]
+    public void Random_play_meets_no_fault_no_dead_end_no_debt_and_no_loss() => Soak.Run(2, 20, static (seed, tally) =>
+    {
+        using var save = new SaveFolder();
+        var random = new Random(seed);
+        var player = new Career(seed % 2 == 0 ? "every-ad" : "default", [], [], tally);
+        for (int left = Soak.IsLong ? 3600 : 480; left > 0;)
+        {
+            int seconds = Math.Min(left, random.Next(4) == 0 ? random.Next(1, 20) : random.Next(120, 600));
+            var (launchSeed, crashes) = (random.Next(), random.Next(2) == 0);
+            var played = new List<int>();
+            Play.Engine(save, game => played.Add(player.Launch(game, launchSeed, seconds, crashes)));
+            left -= played[0];
+            tally.Add("seconds played", played[0]);
+            tally.Add(crashes ? "launches that ended in a crash" : "launches that ended in a quit");
+        }
+    });
+
+    /// <param name="Safe">What the next launch must find, whichever way this one ends.</param>
+    /// <param name="Closed">When each launch ended, by the wall clock.</param>
+    sealed record Career(string Config, Dictionary<string, long> Safe, List<DateTimeOffset> Closed, Tally Tally)
+    {
+        /// <returns>The seconds played.</returns>
+        public int Launch(TestHost game, int seed, int seconds, bool crashes)
+        {
+            Rng.Seed(seed);
+            ServiceSettings.Current = new() { RemoteConfig = Config };
+            if (Closed is [.., var closedAt])
+                game.Clock.AdjustTime(closedAt);
+            game.Boot();
+            game.Step(5);
+            Progress.AssertNothingLost(Safe, Progress.Read());
+            MarkSafe();
+
+            var achieved = Progress.Achievements();
+            string? shown = null;
+            new RandomPlayer(game, seed, Tally) { BetweenFrames = Check }.Play(seconds);
+
+            if (!crashes)
+            {
+                game.Quit();
+                MarkSafe();
+            }
+
+            Closed.Add(game.Clock.GetUtcNow());
+            return (int)Time.RealNow;
+
+            void Check()
+            {
+                // Spending is no loss.
+                Safe[Progress.Coins] = Math.Min(Safe[Progress.Coins], GameCoinsManager.Instance.GetCurrentCoins());
+                Safe[Progress.Boosts] = Math.Min(Safe[Progress.Boosts], AddTowerPropHolder.Instance.Propnum);
+                if (game.TopScreen == shown)
+                    return;
+
+                shown = game.TopScreen;
+                var now = Progress.Achievements();
+                Progress.AssertNothingLost(achieved, now);
+                achieved = now;
+                if (ResultScreens.Contains(shown))
+                    MarkSafe();
+            }
+        }
+
+        void MarkSafe()
+        {
+            foreach (var (fact, value) in Progress.Read())
+                Safe[fact] = value;
+        }
+    }
+}
