@@ -51,6 +51,9 @@ public sealed class ChildProcess : IDisposable
     /// <param name="name">Such as "TERM".</param>
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
 
+    /// <summary>SIGKILL, with no shell to start first.</summary>
+    public void Kill() => process.Kill();
+
     public bool EndsWithin(TimeSpan time) => process.WaitForExit(time);
 
     public Outcome WaitForExit()

@@ -24,7 +24,10 @@ public sealed partial class TestHost
     public bool Sees(string text) => VisibleTexts.Contains(text);
 
     /// <summary>Whether a finger on the middle of the component's object would land on it.</summary>
-    public bool CanReach(Component target) =>
+    public bool CanReach(Component target) => IsInReach(target);
+
+    /// <inheritdoc cref="CanReach"/>
+    public static bool IsInReach(Component target) =>
         target.IsAlive && UiEvents.Raycast(target.RectTransform.ScreenCenter)?.Transform.IsUnder(target.Transform) == true;
 
     /// <summary>Taps the middle of a button or other control, and fails if it is hidden or covered there.</summary>
@@ -46,7 +49,9 @@ public sealed partial class TestHost
         Tap(nameOrLabel);
     }
 
-    public Control? FindControl(string nameOrLabel) => Visible<Control>().LastOrDefault(control =>
+    public Control? FindControl(string nameOrLabel) => Visible<Control>().LastOrDefault(control => Answers(control, nameOrLabel));
+
+    public static bool Answers(Control control, string nameOrLabel) =>
         control.SceneObject.Name == nameOrLabel
-        || control.SceneObject.GetAllInChildren<Text>().Any(text => text.Value == nameOrLabel));
+        || control.SceneObject.GetAllInChildren<Text>().Any(text => text.Value == nameOrLabel);
 }

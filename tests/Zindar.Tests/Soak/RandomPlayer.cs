@@ -37,6 +37,13 @@ sealed class RandomPlayer
         onScreens = [(45, TapButton), (8, TapButtonsAtOnce), (12, TapAnywhere), (6, Drag), (3, Scroll), (25, Wait), .. upsets];
         seeking = [(3, TapButton), (1, TouchRoad), (1, Wait)];
         lastMovedAt = Time.RealNow;
+
+        // Only a debug build has them, and they would take most of the taps.
+        foreach (var control in game.Visible<Control>())
+        {
+            control.SceneObject.GetInParent<TovelDebugView>()?.SceneObject.SetActive(false);
+            control.SceneObject.GetInParent<PavaClientDebug>()?.SceneObject.SetActive(false);
+        }
     }
 
     /// <summary>Called between any two frames.</summary>

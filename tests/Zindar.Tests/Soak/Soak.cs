@@ -25,11 +25,12 @@ static class Soak
         var seeds = new ConcurrentQueue<int>(Enumerable.Range(first, last - first + 1));
         var failures = new ConcurrentQueue<(int Seed, Exception Fault)>();
         var tally = new Tally([]);
+        var output = TestContext.Current.TestOutputHelper;
 
         Task.WaitAll(Enumerable.Range(0, IsLong ? LongRunThreads : 1)
             .Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
 
-        TestContext.Current.TestOutputHelper?.WriteLine(tally.ToString());
+        output?.WriteLine(tally.ToString());
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures.GroupBy(failure => failure.Fault.StackTrace).Select(
             alike => $"Cases {string.Join(", ", alike.Select(failure => failure.Seed))}: {alike.First().Fault}")));
         return tally;
@@ -46,7 +47,11 @@ static class Soak
                 catch (Exception fault)
                 {
                     failures.Enqueue((seed, fault));
+                    output?.WriteLine($"Case {seed} failed: {fault.Message} {fault.StackTrace?.Split('\n')[0]}");
                 }
+
+                if (IsLong && seed % Math.Max(1, longCases / 50) == 0)
+                    output?.WriteLine($"{tally["cases passed"]} passed, {failures.Count} failed, {seeds.Count} to start");
             }
         }
     }

@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Zindar.Tests.Soaking;
+
+/// <summary>
+/// Lives inside the real process and makes it save as often as it can: it buys a bundle and a skin and wins a level,
+/// round after round. It prints what it owns at the launch, and again whenever the game has shown it a gain.
+/// </summary>
+sealed class HastyPlayer : Component
+{
+    public const string RoundsVariable = "HASTY_PLAYER_ROUNDS";
+    public const string Loaded = "loaded ", Gained = "gained ";
+
+    readonly UiSurvey survey = new();
+
+    static QuixWorld World => QuixWorld.Instance;
+
+    protected override void Start() => StartRoutine(Play());
+
+    IEnumerator Play()
+    {
+        (App.TargetFrameRate, Time.Scale) = (1000, 20);
+        KeyValueStore.SetInt("only_show_twoTime_GuideView", 2);
+        yield return Until(() => Find("Play") is not null);
+        Report(Loaded);
+
+        for (int left = int.Parse(Environment.GetEnvironmentVariable(RoundsVariable)!); left > 0; left--)
+        {
+            yield return Tap("Play");
+            yield return BuyBundle();
+            yield return BuySkin();
+            yield return WinLevel();
+        }
+
+        App.Quit();
+    }
+
+    IEnumerator BuyBundle()
+    {
+        long before = GameCoinsManager.Instance.GetCurrentCoins();
+        yield return Tap("Coins");
+        yield return Tap("Bundle");
+        yield return Tap("BUY");
+        yield return Until(() => GameCoinsManager.Instance.GetCurrentCoins() > before);
+        Report(Gained);
+        yield return Tap("Back");
+    }
+
+    IEnumerator BuySkin()
+    {
+        yield return Tap("SKINS");
+        yield return Until(() => Find("Back") is not null);
+        if (TovelShopView.Instance.BlockItems.Find(tile => tile.mStatus == ShopItemStatus.havenot) is { } unsold)
+        {
+            yield return Tap(unsold.itembtn.RectTransform.ScreenCenter);
+            Report(Gained);
+        }
+
+        yield return Tap("Back");
+    }
+
+    IEnumerator WinLevel()
+    {
+        while (World.gameState != GameState.Gameplay)
+            yield return Tap(Display.Size * new Vector2(0.5f, 0.3f));
+
+        World.GameStateChange(GameState.GameSuccess);
+        yield return Tap("CONTINUE");
+        Report(Gained);
+        yield return Tap("Home");
+    }
+
+    /// <summary>Coins count together with the skins that they bought: neither may be saved to the other's loss.</summary>
+    static void Report(string occasion)
+    {
+        var (facts, skins) = (Progress.Read(), TovelShopDataManager.Instance);
+        facts[Progress.Coins] += skins.CurData.CurHeldBlockItemIDs.Skip(1).Sum(id => skins.BlockItemPricelist[id - 1]);
+        Console.WriteLine(occasion + JsonSerializer.Serialize(facts));
+    }
+
+    IEnumerator Tap(string nameOrLabel)
+    {
+        yield return Until(() => Find(nameOrLabel) is not null);
+
+        // Not through the pointer: at this speed a button can move away between a press and its release.
+        ((IPressHandler)Find(nameOrLabel)!).OnPointerClick(default!);
+        yield return null;
+    }
+
+    static IEnumerator Tap(Vector2 point)
+    {
+        Pointer.PostDown(point);
+        yield return null;
+        Pointer.PostUp(point);
+        yield return null;
+    }
+
+    static IEnumerator Until(Func<bool> condition)
+    {
+        while (!condition())
+            yield return null;
+    }
+
+    Button? Find(string nameOrLabel) => survey.Take().ToArray().Select(placement => placement.Component).OfType<Button>()
+        .LastOrDefault(button => button.IsUsable && TestHost.Answers(button, nameOrLabel) && TestHost.IsInReach(button));
+}
