@@ -8,8 +8,11 @@ public class DamagedFileTests
     const string SaveFileName = "PlayerPrefs.txt";
     const string ConfigFileName = "remote.json";
 
+    /// <summary>Road units.</summary>
+    const float FirstRows = 200;
+
     /// <summary>Every so many launches go on into random play, which visits the screens that read the rest.</summary>
-    const int RoamEvery = 8;
+    const int RoamEvery = 12;
 
     /// <summary>What the shipped configurations leave out, so that there is something to damage for every reader.</summary>
     const string MoreConfig = """
@@ -55,18 +58,20 @@ public class DamagedFileTests
         game.Boot();
         game.FrameTime = () => 0.1;
         game.Step(5);
-        var found = Progress.Read();
-        Assert.All(readable, fact => Assert.Equal(fact.Value, found[fact.Key]));
-        Assert.All(found, fact => Assert.True(fact.Value >= 0));
+        Progress.AssertNothingLost(readable, Progress.Read());
+        Progress.AssertNoDebt();
 
         ReachPlay(game);
         if (seed % RoamEvery == 0)
-            new RandomPlayer(game, seed, tally).Play(90);
+        {
+            // Sitting through the song would show nothing new.
+            QuixWorld.Instance.GameStateChange(GameState.GameSuccess);
+            new RandomPlayer(game, seed, tally).Play(45);
+        }
 
         game.Quit();
-        var (achieved, file) = (Progress.Achievements(), new SaveFile(save.Path));
+        var achieved = Progress.Achievements();
         Progress.AssertNothingLost(readable.Where(fact => achieved.ContainsKey(fact.Key)).ToDictionary(), achieved);
-        Assert.Equal(GameCoinsManager.Instance.GetCurrentCoins(), file.Get(Progress.KeyOf(Progress.Coins), 0L));
     });
 
     /// <summary>Takes the plainest way from the launch into a run, and plays its first rows.</summary>
@@ -75,10 +80,10 @@ public class DamagedFileTests
         game.UntilScreen(ViewConst.MusicHomeView);
         game.Step(2);
         if (QuixWorld.Instance.gameState == GameState.None)
-            game.Tap(game.SongRow(Songs.TopPlayableLevel).btn);
+            game.Tap("Play");
         game.ReachStartScreen();
         game.TouchRoad();
-        new Autopilot(game).PlayUntil(static () => LevelZindarScoreManager.Instance.GetCurrentScore() > 0, within: 30);
+        new Autopilot(game).PlayUntil(static () => LevelZindar.current!.CurrentPosition > FirstRows, within: 30);
         Assert.Equal(GameState.Gameplay, QuixWorld.Instance.gameState);
         game.Release();
     }

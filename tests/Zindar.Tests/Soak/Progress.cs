@@ -35,6 +35,12 @@ static class Progress
 
     public static string KeyOf(string fact) => fact[..fact.IndexOf(':')];
 
+    public static void AssertNoDebt()
+    {
+        Assert.True(GameCoinsManager.Instance.GetCurrentCoins() >= 0, "The coins are negative.");
+        Assert.True(AddTowerPropHolder.Instance.Propnum >= 0, "The boosts are negative.");
+    }
+
     public static void AssertNothingLost(Dictionary<string, long> before, Dictionary<string, long> now)
     {
         foreach (var (fact, value) in before)

@@ -68,9 +68,7 @@ sealed class RandomPlayer
 
     void Watch()
     {
-        if (GameCoinsManager.Instance.GetCurrentCoins() < 0 || AddTowerPropHolder.Instance.Propnum < 0)
-            Assert.Fail($"A balance is negative on {game.TopScreen}.");
-
+        Progress.AssertNoDebt();
         if (State == GameState.Gameplay && LevelZindar.current?.CurrentPosition is { } position && position != lastPosition)
             (lastPosition, lastMovedAt) = (position, Time.RealNow);
         if (Time.RealNow - lastMovedAt > Patience + DeadEnd)

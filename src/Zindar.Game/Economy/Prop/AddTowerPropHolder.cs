@@ -12,7 +12,7 @@ public sealed class AddTowerPropHolder : Singleton<AddTowerPropHolder>
 
     public void AddPropnum(int num)
     {
-        Propnum += num;
+        Propnum = int.CreateSaturating((long)Propnum + num);
         KeyValueStore.SetInt(CountKey, Propnum);
         SavedData.WriteToDisk();
         PropButton?.Draw();

@@ -18,7 +18,10 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     public GameCoinsManager(GameCoinsSyner journal)
     {
         coinSyner = journal;
-        mCurrentCoins = coinSyner.ConfirmCoinsOnGameLaunch((int)AdvancedPlayerPrefs.GetValue(BalanceKey, 0L));
+
+        // Only a damaged file holds a balance out of range, which must not turn into a debt.
+        var saved = (int)Math.Clamp(AdvancedPlayerPrefs.GetValue(BalanceKey, 0L), 0, int.MaxValue);
+        mCurrentCoins = coinSyner.ConfirmCoinsOnGameLaunch(saved);
     }
 
     /// <summary>Raised with the new balance after every gain and spending.</summary>
@@ -31,7 +34,7 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     /// <param name="shouldSync">Whether the change goes into the journal now rather than with the next sync.</param>
     public void AddCoins(int coins, bool shouldSync, string? reason)
     {
-        mCurrentCoins += coins;
+        mCurrentCoins = int.CreateSaturating((long)mCurrentCoins + coins);
         AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
         GameCoinsObservers?.Invoke(mCurrentCoins);
         if (shouldSync)
