@@ -12,13 +12,18 @@ sealed class RandomPlayer
     /// <summary>Seconds of such looking after which there is none.</summary>
     const float DeadEnd = 240;
 
+    static readonly float[] MissRates = [0, 0.2f, 1, 1];
+
     readonly TestHost game;
     readonly Random random;
     readonly Tally tally;
     readonly Func<double> frameLength;
     readonly (int Weight, Action Act)[] inRun, onScreens, seeking;
     float lastPosition, lastMovedAt;
-    string? lastScreen, lastPopUp;
+    string? lastScreen, lastPopUp, lastInterruption;
+
+    /// <summary>Drawn anew for every run.</summary>
+    float missRate;
 
     public RandomPlayer(TestHost game, int seed, Tally tally)
     {
@@ -33,7 +38,7 @@ sealed class RandomPlayer
         };
 
         (int, Action)[] upsets = [(3, Minimise), (2, Stall), (2, JumpClock), (2, Resize), (2, TwoFingers)];
-        inRun = [(50, SteerWell), (6, SteerBadly), (8, TapButton), (2, TapButtonsAtOnce), (8, TapAnywhere), (8, Drag), .. upsets];
+        inRun = [(50, Steer), (8, TapButton), (2, TapButtonsAtOnce), (8, TapAnywhere), (8, Drag), .. upsets];
         onScreens = [(45, TapButton), (8, TapButtonsAtOnce), (12, TapAnywhere), (6, Drag), (3, Scroll), (25, Wait), .. upsets];
         seeking = [(3, TapButton), (1, TouchRoad), (1, Wait)];
         lastMovedAt = Time.RealNow;
@@ -74,6 +79,10 @@ sealed class RandomPlayer
         if (Time.RealNow - lastMovedAt > Patience + DeadEnd)
             Assert.Fail($"No way on in {State} from {string.Join(" > ", game.OpenScreens)} under \"{game.TopPopUp}\".");
 
+        if (State == GameState.GameLoading)
+            missRate = MissRates[random.Next(MissRates.Length)];
+
+        Count(game.Ads.Card is not null ? "an ad" : State == GameState.GameFail ? "a revive offer" : null, ref lastInterruption);
         Count(game.TopScreen, ref lastScreen);
         Count(game.TopPopUp, ref lastPopUp);
         BetweenFrames?.Invoke();
@@ -86,13 +95,10 @@ sealed class RandomPlayer
         last = screen;
     }
 
-    void SteerWell() => Steer(new Autopilot(game), Between(2, 20));
-
-    void SteerBadly() => Steer(new Autopilot(game, random.Next()) { MissRate = 0.7f }, Between(1, 8));
-
-    void Steer(Autopilot pilot, float seconds)
+    void Steer()
     {
-        float end = Time.RealNow + seconds;
+        var pilot = new Autopilot(game, random.Next()) { MissRate = missRate };
+        float end = Time.RealNow + Between(2, 15);
         pilot.PlayUntil(() => Time.RealNow > end);
         game.Release();
     }

@@ -8,7 +8,8 @@ public static class SavedData
     /// </summary>
     public static void WriteToDisk()
     {
-        AdvancedPlayerPrefs.Flush();
+        // Skins are in the store and coins in the file: a crash between the two must not keep the price alone.
         KeyValueStore.Save();
+        AdvancedPlayerPrefs.Flush();
     }
 }

@@ -25,10 +25,26 @@ public class WalletTests
             Assert.Equal([40, -60], heard);
             Assert.Empty(server.Requests);
             Assert.False(AdvancedPlayerPrefs.HasKey("mGameLastSyncCoinsLocalKey"));
+            wallet.AddCoins(85, false, null);
             host.Quit();
         });
-        Play.Engine(save, static _ => Assert.Equal(-60, GameCoinsManager.Instance.GetCurrentCoins()));
+        Play.Engine(save, static _ => Assert.Equal(25, GameCoinsManager.Instance.GetCurrentCoins()));
     }
+
+    [Theory]
+    [InlineData(-999L, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(long.MaxValue, int.MaxValue)]
+    public void A_damaged_balance_never_turns_into_a_debt(long saved, int afterOneMore) => Play.Engine(_ =>
+    {
+        AdvancedPlayerPrefs.Save("mZindarCurrentCoinsLocalKey", saved);
+        KeyValueStore.SetInt("PlayerAddTowerPropNum", int.CreateSaturating(saved));
+
+        GameCoinsManager.Instance.AddCoins(1, false, null);
+        AddTowerPropHolder.Instance.AddPropnum(1);
+
+        Assert.Equal((afterOneMore, afterOneMore), (Shopping.Balance, Shopping.Props));
+    });
 
     [Theory]
     [InlineData(null, "7 8 9 10")]
