@@ -37,7 +37,7 @@ public class DamagedFileTests
     public void Whatever_is_damaged_a_level_can_be_played_and_what_was_readable_is_kept()
     {
         var (files, earned) = SeasonedPlayer();
-        Soak.Run(12, 3334, (seed, tally) =>
+        Soak.Run(12, (seed, tally) =>
         {
             using var save = new SaveFolder();
             var random = new Random(seed);

@@ -20,7 +20,8 @@ sealed class HastyPlayer : Component
 
     IEnumerator Play()
     {
-        (App.TargetFrameRate, Time.Scale) = (1000, 20);
+        // At this speed one slow frame covers many rows.
+        (App.TargetFrameRate, Time.Scale, QuixData.invincible) = (1000, 20, true);
         KeyValueStore.SetInt("only_show_twoTime_GuideView", 2);
         yield return Until(() => Find("Play") is not null);
         Report(Loaded);
@@ -81,10 +82,17 @@ sealed class HastyPlayer : Component
 
     IEnumerator Tap(string nameOrLabel)
     {
-        yield return Until(() => Find(nameOrLabel) is not null);
+        // A button gets its handler only at the end of the frame that made it.
+        Button? button;
+        do
+        {
+            button = Find(nameOrLabel);
+            yield return null;
+        }
+        while (button is null || button != Find(nameOrLabel));
 
         // Not through the pointer: at this speed a button can move away between a press and its release.
-        ((IPressHandler)Find(nameOrLabel)!).OnPointerClick(default!);
+        ((IPressHandler)button).OnPointerClick(default!);
         yield return null;
     }
 

@@ -21,7 +21,7 @@ public class KillTests
     public void A_game_killed_while_it_saves_starts_again_with_every_run_and_purchase()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
-        Soak.Run(1, 40, static (seed, tally) =>
+        Soak.Run(1, static (seed, tally) =>
         {
             using var window = new RealWindow("200x200");
             var random = new Random(seed);

@@ -5,7 +5,7 @@ public class RandomPlayTests
     static readonly string[] ResultScreens = ["TovelGameSuccessView", "TovelGamefailedView", "TovelEndlessGameOverView"];
 
     [Fact]
-    public void Random_play_meets_no_fault_no_dead_end_no_debt_and_no_loss() => Soak.Run(2, 20, static (seed, tally) =>
+    public void Random_play_meets_no_fault_no_dead_end_no_debt_and_no_loss() => Soak.Run(2, static (seed, tally) =>
     {
         using var save = new SaveFolder();
         var random = new Random(seed);
