@@ -56,6 +56,22 @@ public class ActionPlayerTests
     });
 
     [Fact]
+    public void An_action_started_by_the_end_of_another_runs_its_full_time() => Play.Fresh(static game =>
+    {
+        var (start, ends) = (Time.Now, new List<float>());
+        var (single, queued) = (QuixAction.Get(Dancer())!, QuixAction.Get(Dancer())!);
+
+        single.Play("jump", () => single.Play("spin", NoteEnd));
+        queued.Play("jump", () => queued.Play(["spin"], NoteEnd));
+        game.Pass(3.5);
+
+        Assert.Equal(2, ends.Count);
+        Assert.All(ends, end => Assert.Equal(3, end, 0.1));
+
+        void NoteEnd() => ends.Add(Time.Now - start);
+    });
+
+    [Fact]
     public void A_baked_state_can_be_posed_at_any_of_its_times() => Play.Engine(static host =>
     {
         var dancer = Dancer();

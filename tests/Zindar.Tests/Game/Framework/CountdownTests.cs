@@ -46,6 +46,22 @@ public class CountdownTests
     });
 
     [Fact]
+    public void A_finish_that_nobody_heard_is_reported_once_when_the_counter_next_runs() => Play.Engine(static host =>
+    {
+        var finishes = 0;
+        var counter = Ui.Text("").SceneObject.Add<CountDownController>();
+        host.Step();
+        counter.StartCountDown(0);
+        host.Pass(2);
+
+        counter.OnCountDownFinish = () => finishes++;
+        foreach (var enabled in new[] { false, true, false, true })
+            counter.Enabled = enabled;
+
+        Assert.Equal(1, finishes);
+    });
+
+    [Fact]
     public void A_label_follows_the_wall_clock_unless_it_is_paused() => Play.Engine(static host =>
     {
         var (text, finishes) = (Ui.Text(""), 0);

@@ -82,6 +82,64 @@ public class MaskedWindowTests
     });
 
     [Theory]
+    [InlineData(EWindowShowMode.SaveTarget, EWindowType.Window, 20000f, 0f)]
+    [InlineData(EWindowShowMode.DoNothing, EWindowType.Window, null, null)]
+    [InlineData(EWindowShowMode.DoNothing, EWindowType.MsgTip, 0f, 0f)]
+    public void A_second_exclusive_window_sets_dependants_aside_closes_plain_windows_and_leaves_tips(
+        EWindowShowMode mode, EWindowType band, float? xMeanwhile, float? xAfterwards) => Run(_ =>
+    {
+        Open(Menu, window => window.ShowMode = EWindowShowMode.HideOther);
+        var bystander = Open(Loading, window => (window.ShowMode, window.Type) = (mode, band))!;
+        var second = new QuixWindow { ShowMode = EWindowShowMode.HideOther };
+
+        Manager.DealWindowStack(second, open: true);
+        Assert.Equal(xMeanwhile, bystander.transform?.LocalPosition.X);
+        Manager.DealWindowStack(second, open: false);
+        Assert.Equal(xAfterwards, bystander.transform?.LocalPosition.X);
+    });
+
+    [Fact]
+    public void An_exclusive_window_opened_twice_gives_the_screen_back_on_one_close() => Run(static _ =>
+    {
+        var menu = Open(Menu, window => window.ShowMode = EWindowShowMode.HideOther)!;
+        var other = Open(Loading, window => window.ShowMode = EWindowShowMode.HideOther)!;
+        Assert.Same(other, Manager.OpenWindow(Loading));
+
+        other.Hide();
+
+        Assert.Equal(0, menu.transform!.LocalPosition.X);
+    });
+
+    [Fact]
+    public void A_mask_covers_the_window_below_until_release_puts_it_away() => Run(static host =>
+    {
+        var below = Manager.OpenWindow(Loading)!.transform!.SceneObject.GetInChildren<Button>()!;
+        var menu = Open(Menu, window => window.MaskType = EWindowMaskType.Black)!;
+
+        // Out of sight it still holds its mask, so the mask alone is in the way.
+        menu.SetActive(false);
+        host.Step();
+        Assert.False(host.CanReach(below));
+
+        Manager.Release();
+        host.Step();
+        Assert.True(host.CanReach(below));
+    });
+
+    [Fact]
+    public void The_scenes_own_root_is_adopted_and_outlives_the_scene() => Run(static host =>
+    {
+        var root = RectTransform.NewObject("UIRoot").Add<Canvas>();
+        var camera = new SceneObject("Eye", root.Transform).Add<Camera>();
+
+        Manager.OpenWindow(Menu);
+        Scene.Register("Other", () => { });
+        host.Boot("Other");
+
+        Assert.Equal((root, camera, true), (Manager.GUIRoot, Manager.GUICamera, Manager.IsOpenUI(Menu)));
+    });
+
+    [Theory]
     [InlineData(EWindowMaskType.Black, "MaskBlack")]
     [InlineData(EWindowMaskType.BlackTransparent, "MaskBlackTransparent")]
     [InlineData(EWindowMaskType.WhiteTransparent, "MaskWhiteTransparent")]
