@@ -1,8 +1,4 @@
-using Zindar.Content;
-using Zindar.Desktop.Sound;
 using Zindar.Desktop.Startup;
-using Zindar.Desktop.Windowing;
-using Zindar.StandIns;
 
 try
 {
@@ -26,18 +22,6 @@ static void Play(Settings settings)
     Faults.Reported += Console.Error.WriteLine;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Faults.Report((Exception)crash.ExceptionObject);
 
-    ServiceStartup.Apply(ServiceStartup.Read(settings));
-    GameContent.Register();
-    if (!Scene.Known.Contains(settings.Scene))
-        throw new StartupException($"there is no scene \"{settings.Scene}\"; choose from {string.Join(", ", Scene.Known)}.");
-
-    using var data = new DataFolder(settings.DataDir);
-    using var window = new GameWindow();
-    using var sound = new SoundOutput();
-    GameLoop.Start(new HostEnvironment(data.FullName) { OpenUrl = GameWindow.OpenUrl });
-    StandInServices.Install();
-
-    var host = new WindowHost(window);
-    Scene.LoadNow(settings.Scene);
-    host.Run();
+    using var game = new DesktopGame(settings);
+    game.Host.Run();
 }

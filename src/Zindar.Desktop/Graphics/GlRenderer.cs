@@ -32,13 +32,21 @@ public sealed class GlRenderer
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 
-    public void DrawFrame(Letterbox box)
+    /// <summary>Lists what there is to draw, without a call to the driver.</summary>
+    public void Collect()
+    {
+        uiDrawList.Fill();
+        if (!uiDrawList.HidesScene)
+            drawList.Collect();
+    }
+
+    /// <summary>Draws what was last collected.</summary>
+    public void Draw(Letterbox box)
     {
         DrawCalls = 0;
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        uiDrawList.Fill();
-        if (!uiDrawList.HidesScene)
+        if (!uiDrawList.HidesScene && !drawList.Batches.IsEmpty)
             DrawScene(box);
 
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
@@ -49,10 +57,6 @@ public sealed class GlRenderer
 
     void DrawScene(Letterbox box)
     {
-        drawList.Collect();
-        if (drawList.Batches.IsEmpty)
-            return;
-
         sceneTarget.Begin(box, drawList.View.GroundColor, Multisamples);
         DrawCalls += scenePass.Draw(drawList);
         sceneTarget.End(box);

@@ -12,6 +12,7 @@ public sealed class WindowHost
 
     readonly GameWindow window;
     readonly WindowEvents events;
+    Letterbox box;
     volatile bool wasSignalled;
 
     public WindowHost(GameWindow window)
@@ -37,7 +38,8 @@ public sealed class WindowHost
             {
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
-                Frame(elapsed);
+                Update(elapsed);
+                Draw();
                 budget.Note(Stopwatch.GetElapsedTime(start));
                 Renderer.Multisamples = budget.AllowsSmoothing || !Renderer.IsSoftware;
             }
@@ -48,27 +50,33 @@ public sealed class WindowHost
         }
     }
 
-    /// <summary>One frame, without any waiting but the monitor's.</summary>
-    public void Frame(TimeSpan elapsed)
+    /// <summary>The game's own half of a frame: events, one step, and the lists of what to draw.</summary>
+    public void Update(TimeSpan elapsed)
     {
         events.Pump();
-        var box = MatchDisplay();
+        MatchDisplay();
         if (App.HasFocus || App.RunInBackground)
             GameLoop.Step(elapsed.TotalSeconds);
         window.TakesText = Keyboard.WantsText;
         window.KeepsScreenAwake = Display.KeepAwake;
+        if (!App.IsPaused)
+            Renderer.Collect();
+    }
+
+    /// <summary>The driver's half of a frame. It waits for nothing but the monitor.</summary>
+    public void Draw()
+    {
         if (App.IsPaused)
             return;
 
-        Renderer.DrawFrame(box);
+        Renderer.Draw(box);
         window.Present();
     }
 
-    Letterbox MatchDisplay()
+    void MatchDisplay()
     {
-        var box = window.Letterbox;
+        box = window.Letterbox;
         Display.Resize(box.Width, box.Height);
-        return box;
     }
 
     void Stop(PosixSignalContext signal)

@@ -3,8 +3,7 @@ namespace Zindar.Tests;
 // Getting about the booted game with the pointer. Each step goes on from wherever an earlier one ended.
 public sealed partial class TestHost
 {
-    /// <summary>A place on the road that no screen puts a button on.</summary>
-    public static Vector2 RoadPoint => Display.Size * new Vector2(0.5f, 0.3f);
+    public static Vector2 RoadPoint => Steering.RoadPoint;
 
     /// <summary>The name of the normal layer's top screen.</summary>
     public string? TopScreen => WindowManagerV2.GetTopView(WindowManagerV2.NormalWindowDistance)?.Name;

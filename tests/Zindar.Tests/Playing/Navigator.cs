@@ -52,9 +52,9 @@ sealed class Navigator
 
     static RowAhead Read(LevelZindar level, LevelZindarTowerRow row)
     {
-        var colour = Autopilot.ColourAt(row, level);
+        var colour = Steering.ColourAt(row, level);
         var read = new RowAhead(
-            Worth(0), Worth(1), Worth(2), Autopilot.Sways(row), row.positionDistance - LevelZindarTowerRow.HitLead);
+            Worth(0), Worth(1), Worth(2), Steering.Sways(row), row.positionDistance - LevelZindarTowerRow.HitLead);
 
         var root = level.objectsRoot!;
         for (int i = 0; i < root.ChildCount; i++)
@@ -70,7 +70,7 @@ sealed class Navigator
 
         return read;
 
-        int Worth(int lane) => Autopilot.Worth(row.towers[lane], colour);
+        int Worth(int lane) => Steering.Worth(row.towers[lane], colour);
     }
 
     static LevelZindarPropType KindOf(LevelZindarProp prop) => prop switch

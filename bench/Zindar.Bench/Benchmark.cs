@@ -1,0 +1,49 @@
+namespace Zindar.Bench;
+
+/// <param name="Source">The measurements that the value comes from.</param>
+sealed record Figure(string Key, double Value, double AtMost, string Source);
+
+/// <summary>Runs the probes one after another and sets the game's figures against the empty window's.</summary>
+static class Benchmark
+{
+    public const int FrameRate = 60;
+
+    /// <summary>The median of this many counts, so a cold disk or shader cache does not.</summary>
+    const int Starts = 7;
+
+    public static Figure[] Run()
+    {
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Empty: StartTime(ProbeKind.EmptyStart), Game: StartTime(ProbeKind.GameStart)))
+            .ToList();
+        var emptyStart = FrameLog.Percentile(starts.Select(start => start.Empty), 50);
+        var gameStart = FrameLog.Percentile(starts.Select(start => start.Game), 50);
+
+        var song = Probe.Run(ProbeKind.Song);
+        var empty = Probe.Run(ProbeKind.EmptyFrames);
+        var endless = Probe.Run(ProbeKind.Endless);
+        var heap = Probe.Run(ProbeKind.Heap);
+        var (early, late) = (heap[GameProbes.EarlyHeap], heap[GameProbes.LateHeap]);
+
+        return
+        [
+            OverEmpty("step_over_empty", 0.5, FrameLog.Step, FrameLog.Frame, "ms"),
+            OverEmpty("frame_over_empty", 6, FrameLog.Frame, FrameLog.Frame, "ms"),
+            new("start_over_empty", gameStart / emptyStart, 2, $"game {gameStart:0} ms, empty {emptyStart:0} ms"),
+            OverEmpty("memory_over_empty", 1.75, FrameLog.Memory, FrameLog.Memory, "MB"),
+            new("draw_calls", Worst(FrameLog.DrawCalls), 60, Both(FrameLog.DrawCalls)),
+            new("quiet_frame_bytes", Worst(FrameLog.Bytes), 0, Both(FrameLog.Bytes)),
+            new("full_collections", song[GameProbes.Collections], 0, "song"),
+            new("heap_growth", late / early, 1.1, $"{early:0.##} MB, then {late:0.##} MB"),
+        ];
+
+        double Worst(string name) => Math.Max(song[name], endless[name]);
+
+        string Both(string name) => $"song {song[name]:0.##}, endless {endless[name]:0.##}";
+
+        Figure OverEmpty(string key, double atMost, string name, string emptyName, string unit) =>
+            new(key, Worst(name) / empty[emptyName], atMost, $"{Both(name)}, empty {empty[emptyName]:0.##} {unit}");
+    }
+
+    static double StartTime(ProbeKind kind) => Probe.Run(kind)[Probe.FirstAnswer] * 1000;
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Zindar.Bench;
+
+/// <summary>What each frame of a stretch cost. Recording allocates nothing.</summary>
+sealed class FrameLog
+{
+    public const string Step = "step", Frame = "frame", Bytes = "bytes", DrawCalls = "draw-calls", Memory = "memory";
+
+    const int MostFrames = 20_000;
+
+    readonly List<double> steps = new(MostFrames), frames = new(MostFrames), bytes = new(MostFrames);
+    (long Time, long Bytes) start;
+    int mostDrawCalls;
+
+    double Milliseconds => Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds;
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)Math.Ceiling(sorted.Length * percent / 100.0) - 1];
+    }
+
+    public void BeginFrame() => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    public void EndStep() => steps.Add(Milliseconds);
+
+    public void EndFrame(int drawCalls)
+    {
+        frames.Add(Milliseconds);
+        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
+        mostDrawCalls = Math.Max(mostDrawCalls, drawCalls);
+    }
+
+    /// <summary>Reports the frames in milliseconds, and the most memory that the process has held in megabytes.</summary>
+    public void Answer()
+    {
+        using var self = Process.GetCurrentProcess();
+        Probe.Answer(Memory, self.PeakWorkingSet64 / 1e6);
+        Probe.Answer(Step, Percentile(steps, 99));
+        Probe.Answer(Frame, Percentile(frames, 50));
+        Probe.Answer(Bytes, Percentile(bytes, 50));
+        Probe.Answer(DrawCalls, mostDrawCalls);
+    }
+}
