@@ -24,7 +24,9 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>
             : (InternalFormat.R8, PixelFormat.Red);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
-            Target, 0, stored, (uint)source.Width, (uint)source.Height, 0, given, PixelType.UnsignedByte, source.Pixels);
+            Target, 0, stored, (uint)source.Width, (uint)source.Height, 0, given, PixelType.UnsignedByte, []);
+        source.ReadRows((y, rows) => gl.TexSubImage2D(
+            Target, 0, 0, y, (uint)source.Width, (uint)(rows.Length / source.RowSize), given, PixelType.UnsignedByte, rows));
 
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var shrink = source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;

@@ -14,16 +14,21 @@ public enum TextureFormat
 /// <summary>A picture that shaders sample. Rows run from the top, and (0, 0) is the top left corner.</summary>
 public sealed class Texture
 {
+    readonly PngRows? packed;
+    byte[]? pixels;
+
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba, byte[]? pixels = null)
     {
         Width = width;
         Height = height;
         Format = format;
-        var size = width * height * (format == TextureFormat.Rgba ? 4 : 1);
-        Pixels = pixels ?? new byte[size];
+        var size = RowSize * height;
+        this.pixels = pixels ?? new byte[size];
         if (Pixels.Length != size)
             throw new ArgumentException($"A {width} x {height} {format} texture takes {size} bytes.", nameof(pixels));
     }
+
+    Texture(PngRows packed) => (this.packed, Width, Height) = (packed, packed.Width, packed.Height);
 
     public static Texture White { get; } = new(1, 1, pixels: [255, 255, 255, 255]) { Name = "White" };
 
@@ -32,8 +37,11 @@ public sealed class Texture
     public int Height { get; }
     public TextureFormat Format { get; }
 
+    /// <summary>In bytes.</summary>
+    public int RowSize => Width * (Format == TextureFormat.Rgba ? 4 : 1);
+
     /// <summary>Call <see cref="MarkChanged"/> after writing here.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels ??= Unpack();
 
     /// <summary>Whether the picture tiles; otherwise its edge pixels continue outwards.</summary>
     public bool Repeats { get; set; }
@@ -51,6 +59,9 @@ public sealed class Texture
         return new Texture(image.Width, image.Height, TextureFormat.Rgba, image.Data);
     }
 
+    /// <summary>Keeps an 8-bit RGBA PNG file's bytes packed: drawing it needs no copy but the renderer's.</summary>
+    public static Texture Packed(byte[] file) => new(new PngRows(file));
+
     /// <summary>Makes a picture by asking for the colour at each pixel's centre, from (0, 0) to (1, 1).</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
     {
@@ -67,4 +78,20 @@ public sealed class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Hands over the pixels in runs of whole rows, each with its first row's number, and keeps no copy.</summary>
+    public void ReadRows(Action<int, ReadOnlySpan<byte>> take)
+    {
+        if (pixels is null)
+            packed!.Read(take);
+        else
+            take(0, pixels);
+    }
+
+    byte[] Unpack()
+    {
+        var whole = new byte[RowSize * Height];
+        packed!.Read((y, row) => row.CopyTo(whole.AsSpan(y * RowSize)));
+        return whole;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class SpriteAtlas
 
     internal static SpriteAtlas Read(string pictureFile)
     {
-        var texture = Texture.Decode(File.ReadAllBytes(pictureFile));
+        var texture = Texture.Packed(File.ReadAllBytes(pictureFile));
         texture.Name = Path.GetFileNameWithoutExtension(pictureFile);
         texture.HasMipmaps = true;
         var index = File.ReadAllBytes(Path.ChangeExtension(pictureFile, "json"));
