@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Zindar.Authoring;
 
@@ -9,7 +10,8 @@ public static class AtlasMaker
     /// <summary>Room around each sprite, so that its neighbours don't show when it is drawn small.</summary>
     const int Gutter = 8;
 
-    static readonly int[] SheetWidths = [256, 512, 768, 1024, 1536, 2048];
+    const int LongestSide = 2048, WidthStep = 64;
+
     static readonly JsonSerializerOptions Json = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
 
     /// <summary>Makes the named atlases, or all of them.</summary>
@@ -22,31 +24,35 @@ public static class AtlasMaker
             Write(Path.GetFileName(folder), renderer.RenderFolder(folder));
     }
 
-    /// <summary>Lays the drawings out on shelves, tallest first, on the sheet that wastes least.</summary>
+    /// <summary>Lays the drawings out on the sheet that wastes least: every pixel of it costs the player memory.</summary>
     public static (int Width, int Height, Dictionary<string, SpriteAtlas.Entry> Entries) Pack(List<Drawing> drawings)
     {
         var widest = drawings.Max(drawing => drawing.Picture.Width) + 2 * Gutter;
-        return SheetWidths.Select(width => Shelve(drawings, Math.Max(width, widest)))
-            .MinBy(sheet => (sheet.Height > SheetWidths[^1], sheet.Width * sheet.Height));
+        return Enumerable.Range(1, LongestSide / WidthStep)
+            .Select(steps => Lay(drawings, Math.Max(steps * WidthStep, widest)))
+            .MinBy(sheet => (sheet.Height > LongestSide, sheet.Width * sheet.Height));
     }
 
-    static (int Width, int Height, Dictionary<string, SpriteAtlas.Entry> Entries) Shelve(List<Drawing> drawings, int width)
+    /// <summary>Each drawing, widest first, takes the highest free corner beside or under those before it.</summary>
+    static (int Width, int Height, Dictionary<string, SpriteAtlas.Entry> Entries) Lay(List<Drawing> drawings, int width)
     {
         var entries = new Dictionary<string, SpriteAtlas.Entry>();
-        int x = 0, y = 0, bottom = 0;
+        var taken = new List<Rectangle>();
         foreach (var (name, picture, border) in drawings
-                     .OrderByDescending(drawing => drawing.Picture.Height)
+                     .OrderByDescending(drawing => drawing.Picture.Width)
                      .ThenBy(drawing => drawing.Name, StringComparer.Ordinal))
         {
-            if (x + picture.Width + 2 * Gutter > width)
-                (x, y) = (0, bottom);
+            var places =
+                from y in taken.Select(other => other.Bottom).Append(0).Order()
+                from x in taken.Select(other => other.Right).Append(0).Order()
+                select new Rectangle(x, y, picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
+            var place = places.First(place => place.Right <= width && !taken.Exists(place.IntersectsWith));
 
-            entries[name] = new SpriteAtlas.Entry(x + Gutter, y + Gutter, picture.Width, picture.Height, border);
-            x += picture.Width + 2 * Gutter;
-            bottom = Math.Max(bottom, y + picture.Height + 2 * Gutter);
+            taken.Add(place);
+            entries[name] = new SpriteAtlas.Entry(place.X + Gutter, place.Y + Gutter, picture.Width, picture.Height, border);
         }
 
-        return (width, bottom, entries);
+        return (width, taken.Max(place => place.Bottom), entries);
     }
 
     static void Write(string name, List<Drawing> drawings)
