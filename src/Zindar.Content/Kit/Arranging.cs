@@ -56,7 +56,8 @@ public static class Arranging
         }
 
         /// <summary>Turns for ever, clockwise.</summary>
-        public T Spinning(float secondsPerTurn) => part.Set(turning => turning.SceneObject.Add<Spinner>().Period = secondsPerTurn);
+        public T Spinning(float secondsPerTurn) =>
+            part.Set(turning => turning.SceneObject.Add<Spinner>().Period = secondsPerTurn);
 
         /// <summary>Swells and shrinks for ever, to draw the eye.</summary>
         public T Breathing() => part.Set(breathing => breathing.SceneObject.Add<Breather>());
@@ -83,7 +84,8 @@ public static class Arranging
     {
         public T Tinted(Color color) => graphic.Set(tinted => tinted.Color = color);
 
-        public T Shaded(Color top, Color bottom) => graphic.Set(shaded => shaded.Gradient = TintGradient.Vertical(top, bottom));
+        public T Shaded(Color top, Color bottom) =>
+            graphic.Set(shaded => shaded.Gradient = TintGradient.Vertical(top, bottom));
 
         /// <summary>Stops the touches that would otherwise pass through to what lies behind.</summary>
         public T Blocking() => graphic.Set(blocking => blocking.TakesTouches = true);
@@ -95,7 +97,8 @@ public static class Arranging
         public Text Within(float width, TextAlignment alignment = TextAlignment.Center) =>
             text.Sized(width, 0).Set(boxed => boxed.Alignment = alignment);
 
-        public Text Outlined(Color color, float width) => text.Set(outlined => outlined.Outline = new TextOutline(color, width));
+        public Text Outlined(Color color, float width) =>
+            text.Set(outlined => outlined.Outline = new TextOutline(color, width));
     }
 
     /// <summary>The text or icon on a button of the kit.</summary>

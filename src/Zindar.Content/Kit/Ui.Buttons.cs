@@ -31,7 +31,9 @@ public static partial class Ui
     public static Button PictureButton(Image face) => Sinking(TouchArea(face.RectTransform.Width, face.RectTransform.Height), face, 6)
         .Set(button => button.Image = face);
 
-    /// <summary>A lipped button with any content. Tinting its <see cref="Engine.Ui.Button.Image"/> recolours the lip too.</summary>
+    /// <summary>
+    /// A lipped button with any content. Tinting its <see cref="Engine.Ui.Button.Image"/> recolours the lip too.
+    /// </summary>
     public static Button Lipped(float width, float height, float radius, Color color, params IEnumerable<IInScene> content)
     {
         var depth = Math.Clamp(height * 0.085f, 8, 16);

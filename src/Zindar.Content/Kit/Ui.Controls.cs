@@ -65,7 +65,8 @@ public static partial class Ui
     });
 
     /// <summary>A window that scrolls over its content: a <see cref="Grid"/>, a group with a height, a long text.</summary>
-    public static ScrollView Scroll(float width, float height, IInScene content) => Scrolling<ScrollView>(width, height, content);
+    public static ScrollView Scroll(float width, float height, IInScene content) =>
+        Scrolling<ScrollView>(width, height, content);
 
     public static RecyclingList List(float width, float height, float spacing, params Template[] items) =>
         Scrolling<RecyclingList>(width, height, Group()).Set(list => (list.Spacing, list.ItemTemplates) = (spacing, items));

@@ -13,7 +13,8 @@ public static partial class Ui
 
     public static Image Disc(float size, Color color) => Pill(size, size, color);
 
-    public static Image Ring(float size, float thickness, Color color) => Disc(size, color).Set(ring => ring.LineWidth = thickness);
+    public static Image Ring(float size, float thickness, Color color) =>
+        Disc(size, color).Set(ring => ring.LineWidth = thickness);
 
     /// <summary>A line along the edge of its parent, as around a chosen card.</summary>
     public static Image Frame(Color color, float thickness = 6, float radius = CardRadius) =>

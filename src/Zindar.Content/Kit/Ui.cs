@@ -35,7 +35,8 @@ public static partial class Ui
     }
 
     /// <summary>A point that its children are placed around.</summary>
-    public static SceneObject Group(params IEnumerable<IInScene> children) => RectTransform.NewObject("Group").With(children);
+    public static SceneObject Group(params IEnumerable<IInScene> children) =>
+        RectTransform.NewObject("Group").With(children);
 
     /// <summary>A group as large as its parent.</summary>
     public static SceneObject Layer(params IEnumerable<IInScene> children) => Group(children).Stretched();

@@ -69,7 +69,9 @@ static class InPlayTemplates
 
     static Text Score() => Ui.Text("0", 156).Within(800);
 
-    /// <summary>The displays colour their pop-ups freely; this keeps a dark one legible at night and a bright one by day.</summary>
+    /// <summary>
+    /// The displays colour their pop-ups freely; this keeps a dark one legible at night and a bright one by day.
+    /// </summary>
     sealed class ContrastOutline : Component
     {
         const float Width = 9;

@@ -37,7 +37,8 @@ static class ProgressTemplates
         ];
     }).Top(BarDown).SceneObject);
 
-    static SceneObject Marker(Image icon) => Ui.Disc(88, Palette.Card).With(Ui.Frame(Palette.Plain, 5, Image.Round), icon).SceneObject;
+    static SceneObject Marker(Image icon) =>
+        Ui.Disc(88, Palette.Card).With(Ui.Frame(Palette.Plain, 5, Image.Round), icon).SceneObject;
 
     static Text StageNumber() => Ui.Text("1", 58, Palette.Night).Within(80).Set(number => number.Shadow = null);
 }

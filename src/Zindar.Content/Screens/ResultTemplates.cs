@@ -129,12 +129,14 @@ static class ResultTemplates
     static CanvasGroup Background(LevelResultView view, params IInScene[] lights) =>
         view.bg = Ui.Ground().With(lights).Fader().Set(group => group.Alpha = 0);
 
-    static Text SongName(LevelResultView view) => view.m_MusicNameText = Ui.Text("", 68, Palette.Muted).Within(1080).Top(184);
+    static Text SongName(LevelResultView view) =>
+        view.m_MusicNameText = Ui.Text("", 68, Palette.Muted).Within(1080).Top(184);
 
     static SceneObject Scores(LevelResultView view) =>
         Ui.Group(view.m_ScoreText = Ui.Text("0", 220).Within(1000), Best(out view.m_HistoryHighScoreText).At(0, -176));
 
-    static SceneObject ComboRow(LevelResultView view) => Ui.Group(view.m_WordTexts = Ui.Several(WordSlots, _ => Ui.EmptyPicture().Hidden()));
+    static SceneObject ComboRow(LevelResultView view) =>
+        Ui.Group(view.m_WordTexts = Ui.Several(WordSlots, _ => Ui.EmptyPicture().Hidden()));
 
     static SceneObject Choices(Button home, Button replay) => Ui.Row(ButtonPitch, home, replay);
 

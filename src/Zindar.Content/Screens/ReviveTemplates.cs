@@ -7,7 +7,9 @@ static class ReviveTemplates
 
     const float RingScale = 1.35f;
 
-    /// <summary>The revive panel, hidden, for an in-play display. Its top is left free for the display's own bars.</summary>
+    /// <summary>
+    /// The revive panel, hidden, for an in-play display. Its top is left free for the display's own bars.
+    /// </summary>
     public static TovelReviveView Panel() => Ui.Widget<TovelReviveView>(0, 0, view =>
     {
         view.SceneObject.Add<Image>().Blocking();

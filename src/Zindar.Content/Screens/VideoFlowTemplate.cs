@@ -2,7 +2,9 @@ namespace Zindar.Content;
 
 static class VideoFlowTemplate
 {
-    /// <summary>The rewarded-video flow with its toast. Make it a screen's last part, so that the toast is in front.</summary>
+    /// <summary>
+    /// The rewarded-video flow with its toast. Make it a screen's last part, so that the toast is in front.
+    /// </summary>
     public static WendalWatchVideoProcessControl Make(string where = "") =>
         Ui.Widget<WendalWatchVideoProcessControl>(0, 0, flow =>
         {

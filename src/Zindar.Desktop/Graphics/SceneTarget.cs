@@ -3,7 +3,9 @@ using Zindar.Desktop.Windowing;
 
 namespace Zindar.Desktop.Graphics;
 
-/// <summary>The multisampled picture that the scene is drawn into. Screens smooth their own edges, so they skip it.</summary>
+/// <summary>
+/// The multisampled picture that the scene is drawn into. Screens smooth their own edges, so they skip it.
+/// </summary>
 sealed class SceneTarget(GL gl)
 {
     const int WantedSamples = 4;

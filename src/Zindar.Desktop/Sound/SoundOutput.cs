@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Zindar.Desktop.Sound;
 
-/// <summary>Feeds the sound card from SDL's own thread. Without a card the game plays silently, and still in time.</summary>
+/// <summary>
+/// Feeds the sound card from SDL's own thread. Without a card the game plays silently, and still in time.
+/// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     const int Channels = 2;

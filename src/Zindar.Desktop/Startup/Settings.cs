@@ -66,7 +66,9 @@ public sealed class Settings
     /// <summary>A setting's value; null when it is missing or empty.</summary>
     public string? this[string name] => values[name] is { Length: > 0 } value ? value : null;
 
-    /// <summary>The configuration library passes over what it doesn't understand, which would hide a typing mistake.</summary>
+    /// <summary>
+    /// The configuration library passes over what it doesn't understand, which would hide a typing mistake.
+    /// </summary>
     static void CheckOptions(string[] arguments)
     {
         for (var i = 0; i < arguments.Length; i++)

@@ -6,7 +6,9 @@ public sealed partial class Animator
     readonly List<(float Time, AnimationClip Clip, float Elapsed)> recording = [];
     bool isRecording;
 
-    /// <summary>While true, the animator holds the recorded pose of <see cref="PlaybackTime"/> and raises no events.</summary>
+    /// <summary>
+    /// While true, the animator holds the recorded pose of <see cref="PlaybackTime"/> and raises no events.
+    /// </summary>
     public bool IsPlayingBack { get; set; }
 
     /// <summary>Seconds from the start of the recording.</summary>

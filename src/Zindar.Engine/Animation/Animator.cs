@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Animation;
 
-/// <summary>Plays one of its clips at a time in game time, beginning with the first. Each clip is a state of that name.</summary>
+/// <summary>
+/// Plays one of its clips at a time in game time, beginning with the first. Each clip is a state of that name.
+/// </summary>
 public sealed partial class Animator : Component
 {
     int nextEvent;

@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Animation;
 
-/// <summary>A value over time, through keys in rising order of time. It is level before the first and after the last.</summary>
+/// <summary>
+/// A value over time, through keys in rising order of time. It is level before the first and after the last.
+/// </summary>
 public sealed class Curve(params Curve.Key[] keys)
 {
     public static Curve Constant(float value) => new(new Key(0, value));

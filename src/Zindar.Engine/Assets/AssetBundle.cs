@@ -64,7 +64,8 @@ public sealed class AssetBundle
             packed.CopyTo(bytes);
             return BundleFormats.Read(this, NameOf(entry), Path.GetExtension(entry.Name), bytes.ToArray());
         }
-        catch (Exception damage) when (damage is InvalidDataException or JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception damage)
+            when (damage is InvalidDataException or JsonException or InvalidOperationException or ArgumentException)
         {
             Log.Error($"Could not read \"{entry.FullName}\" from its bundle: {damage.Message}");
             return null;

@@ -1,6 +1,8 @@
 namespace Zindar.Engine.Spatial;
 
-/// <summary>A stretch of land, from its object's position along +x and +z, and how much of each texture covers it.</summary>
+/// <summary>
+/// A stretch of land, from its object's position along +x and +z, and how much of each texture covers it.
+/// </summary>
 public sealed class Terrain : Component
 {
     /// <summary>The first enabled terrain of the scene.</summary>

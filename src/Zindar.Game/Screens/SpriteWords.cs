@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zindar.Game.Screens;
 
-/// <summary>Spells with pictures: a word, a sign and each digit are sprites, shown side by side in a row of images.</summary>
+/// <summary>
+/// Spells with pictures: a word, a sign and each digit are sprites, shown side by side in a row of images.
+/// </summary>
 static class SpriteWords
 {
     public const string Atlas = "MusicUI";

@@ -55,7 +55,9 @@ static class RoadObjectTemplates
         return Color.Lerp(ground, Color.White, isInside ? 0.55f * Maths.InverseLerp(0.045f + softness, 0.045f, fromMiddle) : 0);
     }
 
-    /// <param name="spin">Degrees a second. A prop that is known by its outline keeps still, never to be seen edge-on.</param>
+    /// <param name="spin">
+    /// Degrees a second. A prop that is known by its outline keeps still, never to be seen edge-on.
+    /// </param>
     static void Prop<T>(string path, Func<Mesh> model, Color glow, float spin = 0, float scale = 1)
         where T : LevelZindarProp, new() =>
         RunContent.Template(path, prop =>

@@ -123,7 +123,9 @@ public static class UiEvents
         (finger, pressed, dragged) = (null, null, null);
     }
 
-    /// <summary>The nearest object that handles the kind of event; none if that is a control that is switched off.</summary>
+    /// <summary>
+    /// The nearest object that handles the kind of event; none if that is a control that is switched off.
+    /// </summary>
     static SceneObject? Receiver<T>(SceneObject? hit) where T : class
     {
         while (hit is not null && hit.Get<T>() is null)

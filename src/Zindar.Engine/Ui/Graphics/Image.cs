@@ -140,7 +140,9 @@ public sealed class Image : Graphic
         return new UiCorner(point, uv, Tinted(Color, (point - rect.Min) / rect.Size));
     }
 
-    /// <summary>Where a point of the image lies in its sprite: borders keep their size, the middle takes the rest.</summary>
+    /// <summary>
+    /// Where a point of the image lies in its sprite: borders keep their size, the middle takes the rest.
+    /// </summary>
     static Vector2 InSprite(Sprite sprite, Vector2 point, Rect rect)
     {
         var (low, high) = Borders(sprite, rect, out var shrink);

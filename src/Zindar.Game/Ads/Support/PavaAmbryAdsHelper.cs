@@ -1,6 +1,8 @@
 namespace Zindar.Game.Ads;
 
-/// <summary>The single-instance holders of the ad code and the purchase controller. They work as the framework's do.</summary>
+/// <summary>
+/// The single-instance holders of the ad code and the purchase controller. They work as the framework's do.
+/// </summary>
 public static class PavaAmbryAdsHelper
 {
     /// <inheritdoc/>

@@ -36,7 +36,9 @@ public partial class QuixAction
     }
 
     /// <summary>Starts an action, unless it is the current one.</summary>
-    /// <param name="speed">Multiplies the time until the finish: 2 waits twice as long. The animator keeps its pace.</param>
+    /// <param name="speed">
+    /// Multiplies the time until the finish: 2 waits twice as long. The animator keeps its pace.
+    /// </param>
     /// <param name="lastTime">When above 0, the seconds that count instead of the clip's length.</param>
     public void Play(string? animName, Action? onFinish = null, bool isLoop = false, float speed = 1, float lastTime = 0)
     {

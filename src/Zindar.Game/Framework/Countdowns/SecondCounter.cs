@@ -7,7 +7,9 @@ public abstract class SecondCounter : Component
 {
     const long Idle = -2;
 
-    /// <summary>The second to report next. It stays at -1 after a count ran out until somebody hears of the finish.</summary>
+    /// <summary>
+    /// The second to report next. It stays at -1 after a count ran out until somebody hears of the finish.
+    /// </summary>
     protected long lastSecond = Idle;
 
     protected abstract Wait OneSecond { get; }

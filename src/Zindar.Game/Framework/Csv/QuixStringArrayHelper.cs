@@ -1,6 +1,8 @@
 namespace Zindar.Game.Framework;
 
-/// <summary>Typed values from a row of texts, an array or a list. A column past the row's end reads as the empty text.</summary>
+/// <summary>
+/// Typed values from a row of texts, an array or a list. A column past the row's end reads as the empty text.
+/// </summary>
 public static class QuixStringArrayHelper
 {
     public static string GetString(IReadOnlyList<string> row, int index) => index < row.Count ? row[index] : "";

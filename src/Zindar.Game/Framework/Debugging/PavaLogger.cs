@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zindar.Game.Framework;
 
-/// <summary>The engine's log for the services. A line about an object names it at its end. Assertions are not written.</summary>
+/// <summary>
+/// The engine's log for the services. A line about an object names it at its end. Assertions are not written.
+/// </summary>
 public static class PavaLogger
 {
     public static bool LogEnabledInEditor
@@ -21,7 +23,8 @@ public static class PavaLogger
 
     public static void LogFormat(string format, params object?[] args) => Log(Text(format, args));
 
-    public static void LogFormat(IInScene context, string format, params object?[] args) => Log(Text(format, args), context);
+    public static void LogFormat(IInScene context, string format, params object?[] args) =>
+        Log(Text(format, args), context);
 
     public static void LogWarningFormat(string format, params object?[] args) => LogWarning(Text(format, args));
 

@@ -5,7 +5,9 @@ public static class QuixLogTag
     public const string TAG_ACTOR = "TAG_ACTOR";
 }
 
-/// <summary>A log by tags, which is silenced in the game: it remembers the open tags, and writes for none of them.</summary>
+/// <summary>
+/// A log by tags, which is silenced in the game: it remembers the open tags, and writes for none of them.
+/// </summary>
 public static class QuixLog
 {
     static readonly HashSet<string> mLogSets = [];

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Framework;
 
-/// <summary>The settings of a download queue. It queues nothing itself; <see cref="QuixDownloadHandler"/> does the work.</summary>
+/// <summary>
+/// The settings of a download queue. It queues nothing itself; <see cref="QuixDownloadHandler"/> does the work.
+/// </summary>
 public class QuixDownload : Component
 {
     public int MaxDownloadCount = 5;

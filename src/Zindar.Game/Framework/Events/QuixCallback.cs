@@ -1,6 +1,8 @@
 namespace Zindar.Game.Framework;
 
-/// <summary>Calls in the order they were added, each at most once in the list. One added during a run joins that run.</summary>
+/// <summary>
+/// Calls in the order they were added, each at most once in the list. One added during a run joins that run.
+/// </summary>
 public class QuixCallback
 {
     readonly List<Action> m_callbacks = [];

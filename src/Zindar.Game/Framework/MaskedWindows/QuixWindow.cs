@@ -1,6 +1,8 @@
 namespace Zindar.Game.Framework;
 
-/// <summary>A window of <see cref="QuixWindowManager"/>: a plain object that loads a template and hears of its life.</summary>
+/// <summary>
+/// A window of <see cref="QuixWindowManager"/>: a plain object that loads a template and hears of its life.
+/// </summary>
 public class QuixWindow
 {
     /// <summary>An inactive window keeps running, this far to the right.</summary>

@@ -24,7 +24,9 @@ public partial class QuixWindowManager : QuixSingleton<QuixWindowManager>
 
     public override void Init() => SetAllDepth();
 
-    /// <summary>Opens the window, or shows it again; null when the id names no class or its object cannot be made.</summary>
+    /// <summary>
+    /// Opens the window, or shows it again; null when the id names no class or its object cannot be made.
+    /// </summary>
     public QuixWindow? OpenWindow(EWindowID windowID, object?[]? args = null)
     {
         if ((GetWindow(windowID) ?? Create(windowID)) is not { } window)

@@ -38,7 +38,9 @@ public partial class AssetUtils
     /// <summary>Switched off: it loads nothing and answers false. <see cref="StartLoadAssetBundle"/> does load.</summary>
     public static bool LoadAssetBundle(params IEnumerable<string> names) => false;
 
-    /// <summary>Switched off: it loads nothing and reports false. <see cref="StartLoadAssetBundleAsync"/> does load.</summary>
+    /// <summary>
+    /// Switched off: it loads nothing and reports false. <see cref="StartLoadAssetBundleAsync"/> does load.
+    /// </summary>
     public static void LoadAssetBundleAsync(IEnumerable<string> names, Action<bool>? action) => action?.Invoke(false);
 
     /// <inheritdoc cref="LoadAssetBundleAsync(IEnumerable{string}, Action{bool})"/>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Zindar.Game.Framework;
@@ -47,8 +46,7 @@ public static partial class QuixTools
     public static string JoinParams(string separator, params string[] texts) => Join(separator, texts);
 
     /// <summary>The MD5 of the text's UTF-8 bytes, in lower-case hexadecimal.</summary>
-    public static string GetMd5Hash(string text) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string GetMd5Hash(string text) => Md5.Hex(text);
 
     static string WithDecimals(IFormattable value, char notation, int decimals) =>
         value.ToString($"{notation}{decimals}", CultureInfo.InvariantCulture);

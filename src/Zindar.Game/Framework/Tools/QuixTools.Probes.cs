@@ -24,7 +24,9 @@ public static partial class QuixTools
         return NavSamplePosition(centre + offset + offset.Normalized());
     }
 
-    /// <summary>Where a ray from well above the position meets a collider; the position itself when it meets none.</summary>
+    /// <summary>
+    /// Where a ray from well above the position meets a collider; the position itself when it meets none.
+    /// </summary>
     public static Vector3 GroundPosition(Vector3 position, int layerMask) =>
         Collider.Cast(position + Vector3.UnitY * GroundProbeHeight, -Vector3.UnitY, ProbeReach, layerMask) ?? position;
 

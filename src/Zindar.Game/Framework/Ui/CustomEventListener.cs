@@ -1,6 +1,8 @@
 namespace Zindar.Game.Framework;
 
-/// <summary>Turns its object's UI events into delegates, so that code can hear them without a component of its own.</summary>
+/// <summary>
+/// Turns its object's UI events into delegates, so that code can hear them without a component of its own.
+/// </summary>
 public class CustomEventListener : EventTrigger
 {
     public VoidDelegate.WithGo? onClick;

@@ -60,7 +60,8 @@ public static class WindowManager
             DestroyView(go);
     }
 
-    public static SceneObject? ShowWindow(string viewName, int distance = NormalWindowDistance) => ShowView(viewName, distance);
+    public static SceneObject? ShowWindow(string viewName, int distance = NormalWindowDistance) =>
+        ShowView(viewName, distance);
 
     public static SceneObject? ShowPopUpWindow(string viewName) => ShowPopUpView(viewName);
 

@@ -3,7 +3,9 @@ namespace Zindar.Game.Screens;
 /// <summary>An interstitial between two moments of the game, with its click and its close logged.</summary>
 public static class InterstitialBreak
 {
-    /// <param name="onOver">Runs when the ad is closed, or when it fails to start, which can be before this returns.</param>
+    /// <param name="onOver">
+    /// Runs when the ad is closed, or when it fails to start, which can be before this returns.
+    /// </param>
     /// <param name="onImpression">Runs when the ad has been seen.</param>
     /// <param name="onClosed">Runs before <paramref name="onOver"/>, and only for an ad that did start.</param>
     /// <returns>False, with no callback to come, when no ad is ready.</returns>

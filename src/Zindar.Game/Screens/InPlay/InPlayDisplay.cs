@@ -20,7 +20,9 @@ public abstract class InPlayDisplay : WindowViewController
 
     protected abstract long Score { get; }
 
-    /// <summary>A closed display lives to the end of the frame, and must not count a hit that its successor counts.</summary>
+    /// <summary>
+    /// A closed display lives to the end of the frame, and must not count a hit that its successor counts.
+    /// </summary>
     public override void ViewWillClose() => Unsubscribe();
 
     protected abstract void AddScore(long points);

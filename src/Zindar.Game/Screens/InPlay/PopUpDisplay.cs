@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Zindar.Game.Screens;
 
-/// <summary>The twin displays of the level and the endless mode: pop-up texts, a progress bar and the coin counter.</summary>
+/// <summary>
+/// The twin displays of the level and the endless mode: pop-up texts, a progress bar and the coin counter.
+/// </summary>
 public abstract class PopUpDisplay : InPlayDisplay
 {
     /// <summary>The finish line finds the progress bar by this name.</summary>

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>What the level-cleared and the level-failed screen share: the song's score, its best combo and the exits.</summary>
+/// <summary>
+/// What the level-cleared and the level-failed screen share: the song's score, its best combo and the exits.
+/// </summary>
 public abstract class LevelResultView : WindowViewController
 {
     const string SpritePrefix = "game_success_";

@@ -1,6 +1,8 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>The end of an endless run. Both its buttons start a new run: Home in the level mode, Resume in this one.</summary>
+/// <summary>
+/// The end of an endless run. Both its buttons start a new run: Home in the level mode, Resume in this one.
+/// </summary>
 public sealed class TovelEndlessGameOverView : WindowViewController
 {
     const string Place = "endless_failed";

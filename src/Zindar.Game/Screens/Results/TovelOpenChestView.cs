@@ -1,6 +1,8 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>A chest opens on the cleared level's special prop. It grants nothing: the run has saved the prop already.</summary>
+/// <summary>
+/// A chest opens on the cleared level's special prop. It grants nothing: the run has saved the prop already.
+/// </summary>
 public sealed class TovelOpenChestView : Component
 {
     public const string ViewName = "TovelOpenChestView";
@@ -20,7 +22,9 @@ public sealed class TovelOpenChestView : Component
     /// <summary>The caption under the prop.</summary>
     public Text text = null!;
 
-    /// <summary>The double tower, the shield and the sprint. The one that is won rises by one of its parent's units.</summary>
+    /// <summary>
+    /// The double tower, the shield and the sprint. The one that is won rises by one of its parent's units.
+    /// </summary>
     public SceneObject[] Props = [];
 
     public Action? ContinueAction;

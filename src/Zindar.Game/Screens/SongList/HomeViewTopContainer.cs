@@ -1,6 +1,8 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>The head of the song list: the level to play next. It counts on a level's song having the level's number.</summary>
+/// <summary>
+/// The head of the song list: the level to play next. It counts on a level's song having the level's number.
+/// </summary>
 public sealed class HomeViewTopContainer : Component
 {
     const float DiscTurn = 50;

@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zindar.Game.Services;
+namespace Zindar.Game.Framework;
 
-/// <summary>The digest that the server's protocol is written in.</summary>
+/// <summary>The digest of a text, as the server and the ad networks want it.</summary>
 public static class Md5
 {
     /// <returns>32 lower-case hexadecimal digits. The text is taken as UTF-8 unless an encoding is given.</returns>
