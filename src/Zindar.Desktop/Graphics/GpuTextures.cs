@@ -13,29 +13,37 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>
         Use(texture, texture.Version);
     }
 
-    protected override uint Create(Texture source) => gl.GenTexture();
-
-    protected override void Select(uint copy) => gl.BindTexture(Target, copy);
-
-    protected override void Upload(Texture source, uint copy)
+    protected override uint Create(Texture source)
     {
-        var (stored, given) = source.Format == TextureFormat.Rgba
-            ? (InternalFormat.Rgba8, PixelFormat.Rgba)
-            : (InternalFormat.R8, PixelFormat.Red);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D<byte>(
-            Target, 0, stored, (uint)source.Width, (uint)source.Height, 0, given, PixelType.UnsignedByte, []);
-        source.ReadRows((y, rows) => gl.TexSubImage2D(
-            Target, 0, 0, y, (uint)source.Width, (uint)(rows.Length / source.RowSize), given, PixelType.UnsignedByte, rows));
+        var copy = gl.GenTexture();
+        Select(copy);
 
+        // The filter comes first: a driver that learns of the mipmaps later makes room for the picture twice.
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var shrink = source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
+
+        var stored = source.Format == TextureFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
+        gl.TexImage2D<byte>(
+            Target, 0, stored, (uint)source.Width, (uint)source.Height, 0, Layout(source), PixelType.UnsignedByte, []);
+        return copy;
+    }
+
+    protected override void Select(uint copy) => gl.BindTexture(Target, copy);
+
+    protected override void Upload(Texture source, uint copy)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        source.ReadRows((y, rows) => gl.TexSubImage2D(
+            Target, 0, 0, y, (uint)source.Width, (uint)(rows.Length / source.RowSize),
+            Layout(source), PixelType.UnsignedByte, rows));
         if (source.HasMipmaps)
             gl.GenerateMipmap(Target);
     }
 
     protected override void Free(uint copy) => gl.DeleteTexture(copy);
+
+    static PixelFormat Layout(Texture source) => source.Format == TextureFormat.Rgba ? PixelFormat.Rgba : PixelFormat.Red;
 }

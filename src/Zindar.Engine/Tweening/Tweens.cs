@@ -29,7 +29,8 @@ public static class Tweens
         Property(target, () => get().ToVector(), value => set(Color.FromVector(value)), end.ToVector(), duration);
 
     /// <summary>Writes <paramref name="end"/> letter by letter over the text that is there at the start.</summary>
-    public static Tween Text(object? target, Func<string> get, Action<string> set, string end, float duration) =>
+    public static Tween Text(
+        object? target, Func<string> get, Action<ReadOnlySpan<char>> set, string end, float duration) =>
         new TextTween(target, get, set, end, duration);
 
     /// <summary>Stops every tween with that target or id.</summary>
@@ -74,7 +75,7 @@ public static class Tweens
         new PropertyTween<(Func<Vector4> Get, Action<Vector4> Set)>(
             (get, set), static it => it.Get(), static (it, value) => it.Set(value), end, duration, target);
 
-    sealed class TextTween(object? target, Func<string> get, Action<string> set, string end, float duration)
+    sealed class TextTween(object? target, Func<string> get, Action<ReadOnlySpan<char>> set, string end, float duration)
         : Tween(target, duration)
     {
         string start = "";
@@ -84,7 +85,11 @@ public static class Tweens
         protected override void Apply(float progress)
         {
             var written = (int)MathF.Round(end.Length * Maths.Clamp01(progress));
-            set(written == end.Length ? end : end[..written] + start[Math.Min(written, start.Length)..]);
+            var left = written == end.Length ? [] : start.AsSpan(Math.Min(written, start.Length));
+            Span<char> text = stackalloc char[written + left.Length];
+            end.AsSpan(0, written).CopyTo(text);
+            left.CopyTo(text[written..]);
+            set(text);
         }
     }
 }

@@ -32,7 +32,7 @@ public static class UiTweens
 
     /// <summary>Writes the new text letter by letter over the old one.</summary>
     public static Tween TweenText(this Text text, string end, float duration) =>
-        Tweens.Text(text, () => text.Value, value => text.Value = value, end, duration);
+        Tweens.Text(text, () => text.Value, text.Show, end, duration);
 
     public static void KillTweens(this Component target, bool complete = false) => Tweens.Kill(target, complete);
 }

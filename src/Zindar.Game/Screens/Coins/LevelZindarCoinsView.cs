@@ -48,7 +48,7 @@ public sealed class LevelZindarCoinsView : Component
     {
         var pulse = Tweens.Sequence(this);
         AppendScale(pulse, ChangeScale, ChangeStepSeconds);
-        pulse.Append(Tweens.Text(mCoinsText, () => mCoinsText.Value, text => mCoinsText.Value = text,
+        pulse.Append(Tweens.Text(mCoinsText, () => mCoinsText.Value, mCoinsText.Show,
             NumbersUtil.FormatNumber(newCoinsValue), ChangeStepSeconds));
         AppendScale(pulse, 1, ChangeStepSeconds);
     }
