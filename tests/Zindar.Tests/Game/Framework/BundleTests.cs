@@ -51,6 +51,20 @@ public class BundleTests
     });
 
     [Fact]
+    public void The_running_game_unloads_a_bundle_whose_time_is_up() => Play.Fresh(static game =>
+    {
+        var art = Manager.Bundles["art"] = new() { AssetBundleName = "art", State = ResourceLoadState.TYPE_LOADED };
+        var holder = new SceneObject("Holder");
+        Manager.AddObjectRef(holder, "art");
+        holder.DestroyNow();
+        art.UnloadTime -= 31;
+
+        game.Step();
+
+        Assert.Equal(ResourceLoadState.TYPE_NONE, art.State);
+    });
+
+    [Fact]
     public void A_bundle_that_did_not_open_can_be_tried_again() => Play.Engine(static host =>
     {
         Start(host);

@@ -107,6 +107,36 @@ public class DownloadTests
         Assert.Equal(("error -3", Song), (download.Ends, download.Partial));
     });
 
+    [Fact]
+    public void A_full_disk_ends_the_download_in_one_error_and_keeps_the_old_file()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
+        Play.Engine(static host =>
+        {
+            using var server = new LoopbackServer(_ => Serve(Song, 0));
+            new FileInfo(Download.PartialFile).Directory!.Create();
+            File.CreateSymbolicLink(Download.PartialFile, "/dev/full");
+            var download = new Download();
+
+            download.Fetch(host, server.Url);
+
+            Assert.Equal(("error -3", "old"), (download.Ends, download.Target));
+            Assert.Empty(download.Progress);
+        });
+    }
+
+    [Fact]
+    public void An_empty_piece_pauses_the_download_for_good() => Play.Engine(static host =>
+    {
+        var download = new Download("do re");
+
+        Assert.False(download.Receiver.ReceiveData([], 0));
+        download.Receiver.CompleteContent();
+
+        Assert.Equal(("paused", "old", "do re"), (download.Ends, download.Target, download.Partial));
+        Assert.Contains("Songs/a.txt data = null or dataLength = 0", host.LogLines);
+    });
+
     static int StartOf(Received request) => request.Headers.TryGetValue("Range", out var range)
         ? (int)RangeHeaderValue.Parse(range).Ranges.Single().From!
         : 0;
@@ -142,6 +172,7 @@ public class DownloadTests
         }
 
         public static string TargetFile => App.DataFolder + "/Songs/a.txt";
+        public static string PartialFile => TargetFile + ".temp";
 
         public QuixDownloadHandler Receiver { get; }
         public long Size { get; private set; }
@@ -149,8 +180,6 @@ public class DownloadTests
         public string Ends { get; private set; } = "";
         public string Target => File.ReadAllText(TargetFile);
         public string? Partial => File.Exists(PartialFile) ? File.ReadAllText(PartialFile) : null;
-
-        static string PartialFile => TargetFile + ".temp";
 
         public void Fetch(TestHost host, string url)
         {
