@@ -16,7 +16,7 @@ static class FlowContent
         Ui.RegisterScreen("TovelGuideView", GuideTemplates.HowToPlay);
         Ui.RegisterScreen("TovelPlayGuideView", GuideTemplates.InRun);
         Ui.RegisterScreen(CoinFlyAnimation.ContainerViewName, () => Ui.Layer());
-        Resources.Register("guide_Play_image", () => Ui.Sprite(GuideTemplates.Atlas, "guide_Play_image"));
+        Resources.Register("guide_Play_image", () => Ui.Sprite(GuideTemplates.ColourAtlas, "guide_Play_image"));
         JsonAsset.AddLoader<CoinFlyParamAsset>();
     }
 }

@@ -2,7 +2,8 @@ namespace Zindar.Content;
 
 static class GuideTemplates
 {
-    public const string Atlas = "Guides";
+    /// <summary>The two pictures are large and never shown together, so each has an atlas to itself.</summary>
+    public const string SteeringAtlas = "SteeringGuide", ColourAtlas = "ColourGuide";
 
     /// <summary>From one of the second picture's three strips to the next.</summary>
     const float StripPitch = 356;
@@ -12,7 +13,7 @@ static class GuideTemplates
         Ui.Veil().Blocking(),
         view.guideImgRec = Ui.Group(Ui.Panel(1080, 1500,
             Ui.Heading("HOW TO PLAY").Top(110),
-            view.guideImg = Ui.Picture(Atlas, "guide_HowToPlay_image").Top(730),
+            view.guideImg = Ui.Picture(SteeringAtlas, "guide_HowToPlay_image").Top(730),
             view.captions = Ui.Column(82,
                 Ui.Text("Drag to steer", 68, Palette.Yellow),
                 Ui.Text("Take your colour, avoid the others", 54)).Bottom(130),
