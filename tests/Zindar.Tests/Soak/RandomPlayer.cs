@@ -9,10 +9,14 @@ sealed class RandomPlayer
     /// <summary>Seconds without the runner moving, after which the player stops fooling about and looks for a way on.</summary>
     const float Patience = 40;
 
-    /// <summary>Seconds of such looking after which there is none.</summary>
-    const float DeadEnd = 240;
+    /// <summary>Seconds after which it takes every exit that it sees: chance alone can keep it shopping for minutes.</summary>
+    const float Despair = 220;
+
+    /// <summary>Seconds after which there is no way on.</summary>
+    const float DeadEnd = 340;
 
     static readonly float[] MissRates = [0, 0.2f, 1, 1];
+    static readonly string[] Exits = ["CANCEL", "Close", "Back"];
 
     readonly TestHost game;
     readonly Random random;
@@ -65,6 +69,8 @@ sealed class RandomPlayer
             var choices = isLost ? seeking : State == GameState.Gameplay ? inRun : onScreens;
             int draw = random.Next(choices.Sum(choice => choice.Weight));
             var act = choices.First(choice => (draw -= choice.Weight) < 0).Act;
+            if (Time.RealNow - lastMovedAt > Despair)
+                act = Leave;
             tally.Add($"did {act.Method.Name}");
             act();
             game.LogLines.Clear();
@@ -76,7 +82,7 @@ sealed class RandomPlayer
         Progress.AssertNoDebt();
         if (State == GameState.Gameplay && LevelZindar.current?.CurrentPosition is { } position && position != lastPosition)
             (lastPosition, lastMovedAt) = (position, Time.RealNow);
-        if (Time.RealNow - lastMovedAt > Patience + DeadEnd)
+        if (Time.RealNow - lastMovedAt > DeadEnd)
             Assert.Fail($"No way on in {State} from {string.Join(" > ", game.OpenScreens)} under \"{game.TopPopUp}\".");
 
         if (State == GameState.GameLoading)
@@ -132,6 +138,19 @@ sealed class RandomPlayer
         game.Step(random.Next(3));
         Pointer.PostUp(second, 1);
         game.Step();
+    }
+
+    void Leave()
+    {
+        if (Exits.Select(game.FindControl).FirstOrDefault(exit => exit is not null && game.CanReach(exit)) is { } found)
+        {
+            game.Tap(found);
+            return;
+        }
+
+        TouchRoad();
+        if (State != GameState.Gameplay)
+            TapButton();
     }
 
     void TapAnywhere() => game.Tap(Anywhere());
