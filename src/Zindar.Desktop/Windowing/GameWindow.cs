@@ -42,13 +42,17 @@ public sealed unsafe class GameWindow : IDisposable
 
         var size = OpeningSize();
         window = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
             throw new StartupException($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         WindowIcon.GiveTo(window);
+
+        // Shown only now: setting the least size sets the size again, which would undo a resize made meanwhile.
+        SDL_ShowWindow(window);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
         // Waiting for the monitor keeps the picture from tearing, but one slower than the game would hold it back.

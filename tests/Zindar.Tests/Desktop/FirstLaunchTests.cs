@@ -4,6 +4,7 @@ namespace Zindar.Tests.Desktop;
 /// A new player's first minutes in the real window. Each click is made once, when its button has been seen, so the
 /// journey is the same on a slow machine.
 /// </summary>
+[Collection(typeof(InRealTime))]
 public class FirstLaunchTests
 {
     /// <summary>Half size, which is a quarter of the work for a software renderer. The spots below are in it.</summary>
@@ -22,6 +23,7 @@ public class FirstLaunchTests
     public void The_mouse_takes_a_new_player_through_level_1_to_a_song_list_with_level_2_open()
     {
         using var window = new RealWindow("1024x600").Open();
+        window.UntilSeen(shot => shot.Shows(Go.X * shot.Width / Width, Go.Y * shot.Height / Height, Gold));
         window.Resize(Width, Height);
         Click(Go);
 

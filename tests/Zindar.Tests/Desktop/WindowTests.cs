@@ -1,5 +1,6 @@
 namespace Zindar.Tests.Desktop;
 
+[Collection(typeof(InRealTime))]
 public class WindowTests
 {
     /// <summary>A point of the first launch's "GO" button, beside its caption, in the full-size window.</summary>
