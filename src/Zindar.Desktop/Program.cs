@@ -24,4 +24,13 @@ static void Play(Settings settings)
 
     using var game = new DesktopGame(settings);
     game.Host.Run();
+    ExitWithin(TimeSpan.FromSeconds(5));
 }
+
+// Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
+static void ExitWithin(TimeSpan patience) => new Thread(() =>
+{
+    Thread.Sleep(patience);
+    Environment.Exit(0);
+})
+{ IsBackground = true }.Start();
