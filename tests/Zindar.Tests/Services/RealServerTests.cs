@@ -66,6 +66,59 @@ public class RealServerTests
             batch["events"]![3]!.ToJsonString(GameJson.Options));
     });
 
+    [Fact]
+    public void No_network_key_reaches_the_collector_or_the_data_folder()
+    {
+        string[] secrets = ["video-key-0123", "interstitial-key-4567"];
+        var config = $$"""
+            {
+              "video_config": {
+                "sdk_config": { "admob": { "app_id": "video-app", "api_key": "{{secrets[0]}}" } },
+                "placement_config": { "global": ["admob#unit-1"] }
+              },
+              "interstitial_ads_config": {
+                "sdk_config": { "admob": { "app_id": "interstitial-app", "api_key": "{{secrets[1]}}" } },
+                "placement_config": { "global": ["admob#unit-2"] }
+              },
+              "misc_config": { "ad_sdk_event_percentage": 100 }
+            }
+            """;
+        using var save = new SaveFolder();
+        string[] DataFolder() =>
+            [.. Directory.GetFiles(save.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText)];
+        Play.Engine(save, host =>
+        {
+            var collectorUp = false;
+            using var server = new LoopbackServer(request => request.Path.StartsWith("/v2//")
+                && !Volatile.Read(ref collectorUp) ? (503, "{}") : Answer(request, config));
+            Configure(server.Url);
+            GameSetup.StartSetup();
+            host.UntilAnswered(() => PavaUserInfoCache.Instance.is_login);
+            host.Pass(2);
+
+            // Going to the background keeps every batch, while the collector turns uploads away.
+            GameLoop.SetPaused(true);
+            Assert.Contains("launch", TrackerTests.Saved<QeltAdSDKInternalEventModel>());
+            var saved = DataFolder();
+
+            // A failed upload holds the next ones back for a while.
+            Volatile.Write(ref collectorUp, true);
+            GameLoop.SetPaused(false);
+            host.Pass(61);
+            GameLoop.SetPaused(true);
+            host.UntilAnswered(() => server.Requests.Any(request => request.Target == "/v2//in-app-ad"));
+
+            var posted = server.Requests.Select(request =>
+                request.Path.StartsWith("/v2//") ? request.Batch(Key).ToJsonString() : request.Body).ToList();
+            string[] texts = [.. posted, .. saved, .. DataFolder(), .. host.LogLines];
+            foreach (var secret in secrets)
+                Assert.DoesNotContain(texts, text => text.Contains(secret));
+            var launch = posted.SelectMany(text => JsonNode.Parse(text)?["events"]?.AsArray() ?? [])
+                .First(record => record!["ad_config"] is not null)!;
+            Assert.Contains("\"app_id\":\"video-app\",\"api_key\":\"***\"", (string)launch["ad_config"]!);
+        });
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("slow")]
@@ -176,9 +229,12 @@ public class RealServerTests
         Assert.Empty(server.Requests);
     });
 
-    static (int, string?) Healthy(Received request) =>
+    static (int, string?) Healthy(Received request) => Answer(request, """{"misc_config":{"free_stars":7}}""");
+
+    /// <param name="config">The remote configuration that a sign-in gets.</param>
+    static (int, string?) Answer(Received request, string config) =>
         request.Path.StartsWith("/v2//") ? (200, """{"status":0}""")
-        : request.IsSignedWith(Salt) ? (200, SetUp.LoginReply(config: """{"misc_config":{"free_stars":7}}"""))
+        : request.IsSignedWith(Salt) ? (200, SetUp.LoginReply(config: config))
         : (403, "bad signature");
 
     static bool IsBehaviour(Received request) => request.Target == "/v2//in-app-behavior";

@@ -3,7 +3,9 @@ namespace Zindar.Game.Ads;
 /// <summary>Turns the server's video or interstitial configuration into the mediation's own model.</summary>
 public static class PavaVideoAdConfigConvert
 {
-    /// <summary>Null when the server names no networks. A placement that cannot be used is skipped.</summary>
+    /// <summary>
+    /// Null when the server names no networks. A placement that names no network, or no whole cap, is skipped.
+    /// </summary>
     public static PavaMonetizationAdsInitializationModel? toInitializationModel(PavaVideoAdsConfig? videoConfig)
     {
         if (videoConfig?.sdk_config is not { } sdkConfig)
@@ -37,9 +39,10 @@ public static class PavaVideoAdConfigConvert
         var placements = new PavaMonetizationAdsPlacementModel(placementKey);
         foreach (var text in texts ?? [])
         {
+            // A network without an adapter keeps its place, so that the others report their true position; it is
+            // never loaded, for want of an adapter.
             var placement = new PlacementText(text);
-            if (placement.Platform is { } platform and not (AdPlatform.count or AdPlatform.fyber)
-                && placement.ToModel(platform) is { } model)
+            if (placement.Platform is { } platform and not AdPlatform.count && placement.ToModel(platform) is { } model)
                 placements.placementIdModels.Add(model);
         }
 

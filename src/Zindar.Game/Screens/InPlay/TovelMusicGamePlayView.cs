@@ -93,14 +93,15 @@ public sealed partial class TovelMusicGamePlayView : InPlayDisplay
         if (added && oldNum >= LevelZindarTower.FullStack)
             ShowWord(comboNum > 1 ? ["COMBO", "×", .. SpriteWords.Digits(comboNum)] : ["COMBO"]);
         else if (WordFor(oldNum, newNum) is { } word)
+        {
+            // Only a loss that has a word is reported: one block off a stack of up to six, some left.
             ShowWord(word);
+            if (!added)
+                ZindarEventsManager.LogHitDiffierentTower(RunFacts.Level, RunFacts.SongProgress, newNum);
+        }
 
         if (!added)
-        {
-            if (newNum != oldNum && newNum > 0)
-                ZindarEventsManager.LogHitDiffierentTower(RunFacts.Level, RunFacts.SongProgress, newNum);
             Scores.MissedCombo();
-        }
         else if (comboNum > 0)
         {
             Scores.AddScoreForCombo(comboNum);

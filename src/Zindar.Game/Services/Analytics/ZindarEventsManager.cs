@@ -2,7 +2,7 @@ namespace Zindar.Game.Services;
 
 /// <summary>
 /// The game's behaviour events: one operation for each thing that the player does or sees. A progress is the share of
-/// the road travelled, 0 to 1.
+/// the road travelled, 0 to 1. Every record carries the best combo of the current run, or of the last one.
 /// </summary>
 public static class ZindarEventsManager
 {
@@ -102,7 +102,6 @@ public static class ZindarEventsManager
         score = score,
         progress = progress,
         best_score = GetBestScore(level),
-        max_combo = GetMaxCombo(),
     };
 
     static QeltBehaviorEventModel Ad(string? adPlatform, string? placementId, string where) =>
@@ -111,6 +110,7 @@ public static class ZindarEventsManager
     static void Track(string eventName, QeltBehaviorEventModel record, string? onceKey = null)
     {
         record.event_name = eventName;
+        record.max_combo = GetMaxCombo();
         QeltEventTracker.Instance.TrackBehaviorEvent(record, onceKey);
     }
 }

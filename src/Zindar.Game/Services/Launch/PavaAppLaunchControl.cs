@@ -29,7 +29,8 @@ public sealed class PavaAppLaunchControl : Singleton<PavaAppLaunchControl>
     public void startAds()
     {
         var config = PavaConfigCache.Instance.RemoteConfig;
-        QeltEventTracker.Instance.ConfigAdConfig(GameJson.Write(config.video_config));
+        // The configuration travels to the collector and may wait in the data folder, so its keys go masked.
+        QeltEventTracker.Instance.ConfigAdConfig(AdJson.Masked(config.video_config));
 
         if (PavaVideoAdConfigConvert.toInitializationModel(config.video_config) is { } videos)
         {

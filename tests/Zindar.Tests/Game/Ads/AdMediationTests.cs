@@ -112,7 +112,10 @@ public class AdMediationTests
             "facebook#1234#3", "admob", "AdMob#5678");
 
         Assert.Equal(
-            [(AdPlatform.fb_an, "1234", 3), (AdPlatform.admob, "", 1), (AdPlatform.admob, "5678", 1)],
+            [
+                (AdPlatform.fyber, "x", 1), (AdPlatform.fb_an, "1234", 3),
+                (AdPlatform.admob, "", 1), (AdPlatform.admob, "5678", 1),
+            ],
             model.placementModels[0].placementIdModels.Select(each => (each.platform, each.placementId, each.cap)));
         Assert.Equal(["1234", "5678"], new AdBench(host).Start(model).Logged(AdLogStage.LoadOK).Order());
         Assert.Null(PavaVideoAdConfigConvert.toInitializationModel(new()));

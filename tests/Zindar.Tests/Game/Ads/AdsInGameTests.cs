@@ -72,6 +72,22 @@ public class AdsInGameTests
         Assert.Equal((2, 1), (records["mediation_request"].Count(), records["mediation_fill"].Count()));
     });
 
+    [Fact]
+    public void A_placement_that_is_never_loaded_still_keeps_its_place_in_the_order() => Play.Engine(static host =>
+    {
+        var collector = ScriptedServer.ForEvents();
+        QeltEventTracker.Instance.ConfigCommonData(new());
+        var model = AdBench.Model("facebook#first", "fyber#second", "admob#third", "applovin#fourth");
+        model.internalEventPercentage = 100;
+        new AdBench(host).Start(model);
+        host.Pass(65);
+
+        var requests = collector.Requests.SelectMany(upload => upload.Batch()["events"]!.AsArray())
+            .Where(record => (string?)record!["event_name"] == "request")
+            .Select(record => $"{record!["placement_id"]} {record["placement_order"]}");
+        Assert.Equal(["first 1", "third 3", "fourth 4"], requests);
+    });
+
     /// <summary>A screen's video flow, once the first seconds in which it ignores requests have passed.</summary>
     static (WendalWatchVideoProcessControl, List<string>) VideoFlow(TestHost game)
     {

@@ -42,6 +42,18 @@ public class SongDisplayTests
     });
 
     [Fact]
+    public void Only_a_loss_that_has_a_word_is_reported_as_a_hit_on_another_colour() => Play.Fresh(static game =>
+    {
+        var collector = Services.ScriptedServer.ForEvents();
+        game.Run(Of(Tower(Red, 1), Tower(Red, 3), Tower(Red, 1)), blocks: 6).PassAllRows();
+        GameLoop.SetPaused(true);
+
+        var hits = collector.Requests.SelectMany(upload => upload.Batch()["events"]!.AsArray())
+            .Where(record => (string?)record!["event_name"] == "hit_different_tower");
+        Assert.Equal([5, 1], hits.Select(record => (int)record!["tower_number"]!));
+    });
+
+    [Fact]
     public void A_stack_above_six_shows_a_centred_combo_with_its_digits_close() => Play.Fresh(static game =>
     {
         var run = game.Run(Of([.. Enumerable.Range(0, 12).Select(_ => Tower(Cyan, 1))]), blocks: 8);
