@@ -40,8 +40,8 @@ public static class LevelZindarHitScore
 
     /// <summary>
     /// The score that a cleared run is graded against: a perfect run's hits, one block each, without the blocks of
-    /// the hits that only grow the combo. On a road too short to fill the stack the count of combo hits is below 0,
-    /// and its series grows the mark again.
+    /// the hits that only grow the combo. On a road too short to fill the stack the count of combo hits is negative,
+    /// and the series of their combos still adds to the mark: 8 for a road that offers two towers.
     /// </summary>
     public static long PerfectRun()
     {

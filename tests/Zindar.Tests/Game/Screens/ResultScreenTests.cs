@@ -13,14 +13,17 @@ public class ResultScreenTests
     {
         // A perfect run of this road scores 20.
         LevelZindar.fullComboNum = 5;
-        int StarsFor(int score)
-        {
-            MusicZindarScoreManager.Instance.CurrentScoreModel.currentScore = score;
-            return TovelGameSuccessView.ReachStarsCount();
-        }
-
         Assert.Equal([1, 2, 2, 3, 1], new[] { 8, 9, 17, 18, 0 }.Select(StarsFor));
         Assert.Equal(3, Saved(1).StarNum);
+    });
+
+    [Fact]
+    public void A_road_too_short_to_fill_the_stack_is_graded_against_8() => Play.Fresh(static game =>
+    {
+        // Two towers of the runner's colour leave a perfect run three hits short of its first combo.
+        game.Run(Of(Tower(Cyan, 1), Tower(Red, 2), Tower(Cyan, 1)));
+        Assert.Equal(-3, LevelZindar.fullComboNum);
+        Assert.Equal([1, 2, 2, 3], new[] { 3, 4, 6, 7 }.Select(StarsFor));
     });
 
     // The stars measure a run on fifteen one-block towers of its colour against 60. An x is taken; a - stands in the
@@ -230,6 +233,12 @@ public class ResultScreenTests
 
     static string Combo(LevelResultView screen) => string.Join(' ', screen.m_WordTexts
         .Where(word => word.SceneObject.ActiveSelf).Select(word => word.Sprite!.Name.Replace("game_success_", "")));
+
+    static int StarsFor(int score)
+    {
+        MusicZindarScoreManager.Instance.CurrentScoreModel.currentScore = score;
+        return TovelGameSuccessView.ReachStarsCount();
+    }
 
     static int Stars(TovelGameSuccessView screen) =>
         screen.m_LightStarList.Count(star => star.Transform.LocalScale == Vector3.One);
