@@ -220,22 +220,17 @@ public sealed partial class LevelZindar
 
     void ResetComboNums()
     {
-        currentComboNum = maxComboNum = 0;
-        fullCombo = true;
-
-        // A perfect run starts with one block and meets its colour in every row that has it. Hits add to the combo
-        // only once they have filled the stack.
-        int blocks = 1;
+        int rowsOffered = 0;
         var colour = data.playerColType;
         foreach (var row in data.items)
         {
             if (row.type == ObjType.Carpet)
                 colour = row.carpetColType;
             else if (row.type == ObjType.Tower && row.Offers(colour))
-                blocks++;
+                rowsOffered++;
         }
 
-        fullComboNum = blocks - LevelZindarTower.FullStack;
+        LevelZindarHitScore.ResetCombo(rowsOffered);
     }
 
     static MusicModel RequireSong(int level) =>

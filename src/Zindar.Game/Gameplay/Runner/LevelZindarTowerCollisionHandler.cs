@@ -17,15 +17,6 @@ public sealed class LevelZindarTowerCollisionHandler : Component
     LevelZindarPlayer player = null!;
     LevelZindarTower playerTower = null!;
 
-    public static void AddCombo() =>
-        LevelZindar.maxComboNum = Math.Max(LevelZindar.maxComboNum, ++LevelZindar.currentComboNum);
-
-    public static void ClearCombo()
-    {
-        LevelZindar.currentComboNum = 0;
-        LevelZindar.fullCombo = false;
-    }
-
     public LevelZindarTriggerRetCode HandleCollision(LevelZindarTower roadTower)
     {
         if (roadTower.num == 0)
@@ -41,7 +32,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
             return LevelZindarTriggerRetCode.Success;
         }
 
-        ClearCombo();
+        LevelZindarHitScore.ClearCombo();
         if (player.playerBuff.IsInvincible() || player.playerBuff.IsShield())
         {
             player.playerBuff.UseShieldIfNeeded();
@@ -66,7 +57,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
             return;
 
         QuixWorld.Instance.ObserveLevelStackMiss();
-        ClearCombo();
+        LevelZindarHitScore.ClearCombo();
     }
 
     void mHandleHittingSameTovel(LevelZindarTower roadTower)
@@ -76,7 +67,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
 
         if (playerTower.num >= LevelZindarTower.FullStack)
         {
-            AddCombo();
+            LevelZindarHitScore.AddCombo();
             LevelZindarTheme.HitRoadLight();
             roadTower.Release();
             ChangeStack(added: true, playerTower.num);
@@ -91,7 +82,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
         player.PlaySameColorHitParticleByColorType(playerTower.colorType);
         player.playerBuff.AddBuff(LevelZindarBuffType.SameColorHitGlow, LevelZindarBuff.NoTimeLimit);
         player.FireParticle();
-        player.Score((long)roadTower.num + LevelZindar.currentComboNum);
+        player.Score(LevelZindarHitScore.OfHit(roadTower.num));
         VibrationControl.Haptic(HapticPattern.MediumImpact);
     }
 

@@ -6,9 +6,6 @@ public sealed partial class TovelGameSuccessView : LevelResultView
     /// <summary>The parts of a perfect run's score that must be exceeded for two and for three stars.</summary>
     const double TwoStarShare = 0.4, ThreeStarShare = 0.85;
 
-    /// <summary>What a perfect run scores while its stack fills, before the combo begins.</summary>
-    const int PointsBeforeCombo = 5;
-
     /// <summary>A win forgets the failures that would have brought the guide back.</summary>
     const int FailuresForGuide = 2;
 
@@ -27,8 +24,7 @@ public sealed partial class TovelGameSuccessView : LevelResultView
     /// <summary>The run's stars. It also saves them, when they are the level's best, and a full combo.</summary>
     public static int ReachStarsCount()
     {
-        long combo = LevelZindar.fullComboNum;
-        var perfect = PointsBeforeCombo + combo * (combo + 1) / 2;
+        var perfect = LevelZindarHitScore.PerfectRun();
         var stars = Score > perfect * ThreeStarShare ? 3 : Score > perfect * TwoStarShare ? 2 : 1;
         if (LevelModel is { LogicData: var saved } model && (stars > saved.StarNum || LevelZindar.fullCombo))
         {

@@ -13,14 +13,36 @@ public class ResultScreenTests
     {
         // A perfect run of this road scores 20.
         LevelZindar.fullComboNum = 5;
-        int StarsFor(int score)
-        {
-            MusicZindarScoreManager.Instance.CurrentScoreModel.currentScore = score;
-            return TovelGameSuccessView.ReachStarsCount();
-        }
-
         Assert.Equal([1, 2, 2, 3, 1], new[] { 8, 9, 17, 18, 0 }.Select(StarsFor));
         Assert.Equal(3, Saved(1).StarNum);
+    });
+
+    [Fact]
+    public void A_road_too_short_to_fill_the_stack_is_graded_against_8() => Play.Fresh(static game =>
+    {
+        // Two towers of the runner's colour leave a perfect run three hits short of its first combo.
+        game.Run(Of(Tower(Cyan, 1), Tower(Red, 2), Tower(Cyan, 1)));
+        Assert.Equal(-3, LevelZindar.fullComboNum);
+        Assert.Equal([1, 2, 2, 3], new[] { 3, 4, 6, 7 }.Select(StarsFor));
+    });
+
+    // The stars measure a run on fifteen one-block towers of its colour against 60. An x is taken; a - stands in the
+    // next lane and is missed, which breaks the combo. The song counts each combo a second time.
+    [Theory]
+    [InlineData("xxxxxxxxxxxxxxx", 70, 125, 3)]
+    [InlineData("xxxxxxxxxxx----", 32, 53, 3)]
+    [InlineData("xxxxxxxxxx-xx-x", 32, 51, 2)]
+    [InlineData("xxxxxxx-x-x-x-x", 18, 25, 2)]
+    [InlineData("xxxxxxx-xx-x---", 17, 24, 1)]
+    public void The_stars_follow_what_the_hits_scored(string towers, int hits, int shown, int stars) => Play.Fresh(game =>
+    {
+        QuixData.UseProps = false;
+        var run = game.Run(Of([.. towers.Select(tower => Tower(Cyan, 1, lane: tower == 'x' ? 0 : 1))]));
+        var screen = Win(game, run);
+        game.Pass(3);
+
+        Assert.Equal((hits, $"{shown}", stars), (run.Score, screen.m_ScoreText.Value, Stars(screen)));
+        Assert.Equal(stars, Saved(1).StarNum);
     });
 
     [Fact]
@@ -184,9 +206,11 @@ public class ResultScreenTests
         }
     }
 
-    static TovelGameSuccessView Win(TestHost game, Road road)
+    static TovelGameSuccessView Win(TestHost game, Road road) => Win(game, game.Run(road));
+
+    static TovelGameSuccessView Win(TestHost game, TestRun run)
     {
-        game.Run(road).Finish();
+        run.Finish();
         game.Release();
         game.UntilScreen(Cleared);
         game.Step();
@@ -210,9 +234,18 @@ public class ResultScreenTests
     static string Combo(LevelResultView screen) => string.Join(' ', screen.m_WordTexts
         .Where(word => word.SceneObject.ActiveSelf).Select(word => word.Sprite!.Name.Replace("game_success_", "")));
 
+    static int StarsFor(int score)
+    {
+        MusicZindarScoreManager.Instance.CurrentScoreModel.currentScore = score;
+        return TovelGameSuccessView.ReachStarsCount();
+    }
+
+    static int Stars(TovelGameSuccessView screen) =>
+        screen.m_LightStarList.Count(star => star.Transform.LocalScale == Vector3.One);
+
     static string Look(TovelGameSuccessView screen)
     {
-        var stars = screen.m_LightStarList.Count(star => star.Transform.LocalScale == Vector3.One);
+        var stars = Stars(screen);
         var (bar, badge) = (screen.m_ProgressFrontImage.FillAmount, screen.m_FullComboImage.Transform.LocalScale.X);
         return FormattableString.Invariant(
             $"{screen.m_PerformanceImage.Sprite!.Name}, {stars} stars, bar {bar:0.##}, {Combo(screen)}, badge {badge:0.##}");

@@ -1,1 +1,0 @@
-- lead 15:13: correction: auditB is alive. I have done its step (2) myself. auditB: if you have ALREADY written tests or mends, land them at once and say on the board which Parts they cover, then stop; otherwise just stop. testsA/testsB: before writing a Part's tests, look at /work/auditB (git status) and main, and skip what is there.
