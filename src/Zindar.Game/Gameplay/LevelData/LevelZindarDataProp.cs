@@ -26,3 +26,10 @@ public enum LevelZindarPropType
     Shield = 2,
     DoubleTower = 3,
 }
+
+public static class LevelZindarPropTypes
+{
+    /// <summary>What a switch over the prop kinds throws for a kind that it was not told of.</summary>
+    public static InvalidOperationException Unknown(LevelZindarPropType kind) =>
+        new($"There is no prop of kind {kind}.");
+}

@@ -6,8 +6,11 @@ namespace Zindar.Game.Gameplay;
 /// </summary>
 public sealed class LevelZindarEndlessData : LevelZindarData
 {
+    /// <summary>The length of the endless road in world units, for which the gaps below are made.</summary>
+    public const float LapLength = 8000;
+
+    internal const float RowGap = 0.003f;
     const float RunnerStart = 0.0002f;
-    const float RowGap = 0.003f;
     const float BonusCoinGap = 0.001f;
     const float BonusStartGap = 0.0009f;
     const float BonusFinishGap = 0.0001f;
@@ -96,7 +99,7 @@ public sealed class LevelZindarEndlessData : LevelZindarData
 
         int direction = Rng.Range(-1, 2);
         float position = currentPosition + Rng.Range(NearestPropGap, FarthestPropGap);
-        AddProp(m_LastPropType, position, direction, playTween: false);
+        OfferProp(AddProp(m_LastPropType, position, direction, playTween: false));
     }
 
     void AddStageRow()

@@ -27,6 +27,28 @@ public class RoadDataTests
     });
 
     [Fact]
+    public void A_best_lane_player_survives_every_road_with_the_props_in_its_lane_or_without() => Play.Engine(static _ =>
+    {
+        const int Roads = 5000;
+        int deaths = 0, deathsWithoutProps = 0, noWayThrough = 0;
+        for (int seed = 0; seed < Roads; seed++)
+        {
+            Rng.Seed(seed);
+            var road = new LevelZindarEndlessData();
+            road.Initial(4, needGenerateDiams: true);
+            var outcome = RowPlayer.Play(road, stages: 20);
+            deaths += outcome.BestLaneDies ? 1 : 0;
+            deathsWithoutProps += outcome.BestLaneDiesWithoutProps ? 1 : 0;
+            noWayThrough += outcome.NoWayThrough ? 1 : 0;
+        }
+
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Of {Roads} roads of 20 stages, the best lanes fail {deaths} with props and {deathsWithoutProps} without; " +
+            $"{noWayThrough} have no way through.");
+        Assert.Equal((0, 0, 0), (deaths, deathsWithoutProps, noWayThrough));
+    });
+
+    [Fact]
     public void An_endless_stage_is_twelve_rows_a_carpet_a_gate_and_a_stretch_of_coins() => Play.Engine(static _ =>
     {
         var road = new LevelZindarEndlessData();
