@@ -94,7 +94,8 @@ sealed class RoutePlanner
             LevelZindarPropType.Shield => runner with { HasShield = true },
             LevelZindarPropType.Sprint => runner with { SprintEnd = row.PropDistance + SprintLength },
             LevelZindarPropType.DoubleTower => runner with { Blocks = runner.Blocks * 2 },
-            _ => runner,
+            LevelZindarPropType.None or LevelZindarPropType.Coin => runner,
+            _ => throw LevelZindarPropTypes.Unknown(row.Prop),
         };
 
         int worth = row.Worth(move.Lane);

@@ -18,6 +18,10 @@ public sealed class LevelZindarDataProp
     public int frame;
 }
 
+/// <summary>
+/// The kinds of prop. Every switch over them names each kind and throws <see cref="LevelZindarPropTypes.Unknown"/> for
+/// any other value, so a new kind is not silently taken for another.
+/// </summary>
 public enum LevelZindarPropType
 {
     None = -1,

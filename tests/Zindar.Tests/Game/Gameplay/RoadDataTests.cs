@@ -49,6 +49,28 @@ public class RoadDataTests
     });
 
     [Fact]
+    public void A_seed_draws_the_same_props_in_the_same_places() => Play.Engine(static _ =>
+    {
+        Rng.Seed(1);
+        var road = new LevelZindarEndlessData();
+        road.Initial(4, needGenerateDiams: true);
+        List<(LevelZindarPropType, int)> props = [];
+        for (int played = 2; played <= 20; played++, road.UpdateNext(2, isFirst: false))
+        {
+            props.AddRange(road.curProps.Where(prop => prop.type != LevelZindarPropType.Coin)
+                .OrderBy(prop => prop.position).Select(prop => (prop.type, prop.direction)));
+        }
+
+        Assert.Equal(
+            [
+                (LevelZindarPropType.DoubleTower, -1), (LevelZindarPropType.Shield, -1), (LevelZindarPropType.Shield, 0),
+                (LevelZindarPropType.DoubleTower, 0), (LevelZindarPropType.Shield, 1), (LevelZindarPropType.Sprint, 1),
+                (LevelZindarPropType.Shield, 1),
+            ],
+            props);
+    });
+
+    [Fact]
     public void An_endless_stage_is_twelve_rows_a_carpet_a_gate_and_a_stretch_of_coins() => Play.Engine(static _ =>
     {
         var road = new LevelZindarEndlessData();
