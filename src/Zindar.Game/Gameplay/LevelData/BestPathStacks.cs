@@ -43,7 +43,7 @@ sealed class BestPathStacks
     /// <summary>A prop lies between the last row and the next.</summary>
     public void Offer(LevelZindarDataProp prop) => waiting = prop;
 
-    /// <summary>Both take the best lane of the row at <paramref name="position"/>, worth <paramref name="value"/>.</summary>
+    /// <summary>Both take the best <paramref name="lane"/> of the row at <paramref name="position"/>.</summary>
     public void Meet(int lane, int value, float position)
     {
         next.Clear();

@@ -1,3 +1,5 @@
+using static Zindar.Game.Gameplay.LevelZindarPropType;
+
 namespace Zindar.Tests.Gameplay;
 
 public class RoadDataTests
@@ -27,7 +29,7 @@ public class RoadDataTests
     });
 
     [Fact]
-    public void A_best_lane_player_survives_every_road_with_the_props_in_its_lane_or_without() => Play.Engine(static _ =>
+    public void The_best_lanes_are_survived_with_the_props_in_them_or_without_props() => Play.Engine(static _ =>
     {
         const int Roads = 5000;
         int deaths = 0, deathsWithoutProps = 0, noWayThrough = 0;
@@ -63,9 +65,7 @@ public class RoadDataTests
 
         Assert.Equal(
             [
-                (LevelZindarPropType.DoubleTower, -1), (LevelZindarPropType.Shield, -1), (LevelZindarPropType.Shield, 0),
-                (LevelZindarPropType.DoubleTower, 0), (LevelZindarPropType.Shield, 1), (LevelZindarPropType.Sprint, 1),
-                (LevelZindarPropType.Shield, 1),
+                (DoubleTower, -1), (Shield, -1), (Shield, 0), (DoubleTower, 0), (Shield, 1), (Sprint, 1), (Shield, 1),
             ],
             props);
     });
