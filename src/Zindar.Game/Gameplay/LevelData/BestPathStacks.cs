@@ -2,9 +2,10 @@ namespace Zindar.Game.Gameplay;
 
 /// <summary>
 /// The stacks of two players who always take the best lane: the plan's, who leaves every prop, and one who takes each
-/// prop that lies in the lane of the row after it, as a player in that lane cannot help doing. A doubled stack, or one
-/// that a shield or a sprint kept high, can be full too early, absorb the gains that follow as nothing and so meet a
-/// later sixth row below the plan; the sixth row is then made cheap enough for both.
+/// prop that lies in the lane of the row after it, as a player in that lane cannot help doing, and may take it in
+/// another lane while it follows a swaying tower across the road. A doubled stack, or one that a shield or a sprint kept
+/// high, can be full too early, absorb the gains that follow as nothing and so meet a later sixth row below the plan;
+/// the sixth row is then made cheap enough for all of them.
 /// </summary>
 sealed class BestPathStacks
 {
@@ -43,18 +44,39 @@ sealed class BestPathStacks
     /// <summary>A prop lies between the last row and the next.</summary>
     public void Offer(LevelZindarDataProp prop) => waiting = prop;
 
-    /// <summary>Both take the best <paramref name="lane"/> of the row at <paramref name="position"/>.</summary>
-    public void Meet(int lane, int value, float position)
+    /// <summary>All take the best <paramref name="lane"/> of the row at <paramref name="position"/>.</summary>
+    /// <param name="value">What that lane gives, or costs when below 0.</param>
+    /// <param name="chased">The lane's tower sways, and the player follows it.</param>
+    public void Meet(int lane, int value, float position, bool chased)
     {
         next.Clear();
-        foreach (var met in runners)
+        foreach (var runner in runners)
         {
-            bool takes = met.TakesProps && waiting is { } prop && prop.direction + 1 == lane;
-            var runner = takes ? met.Take(waiting!) : met;
+            if (!runner.TakesProps || waiting is not { } prop)
+            {
+                Pass(runner);
+            }
+            else if (prop.direction + 1 == lane)
+            {
+                Pass(runner.Take(prop));
+            }
+            else
+            {
+                Pass(runner);
+                if (chased)
+                    Pass(runner.Take(prop));
+            }
+        }
+
+        waiting = null;
+        (runners, next) = (next, runners);
+
+        void Pass(Runner runner)
+        {
             if (value >= 0)
             {
                 next.Add(runner with { Blocks = LevelZindarData.StackAfter(runner.Blocks, value) });
-                continue;
+                return;
             }
 
             if (runner.MaySprintAt(position))
@@ -66,9 +88,6 @@ sealed class BestPathStacks
                     : runner with { Blocks = LevelZindarData.StackAfter(runner.Blocks, value) });
             }
         }
-
-        waiting = null;
-        (runners, next) = (next, runners);
     }
 
     readonly record struct Runner(int Blocks, bool Shielded, float SprintEnd, bool TakesProps)

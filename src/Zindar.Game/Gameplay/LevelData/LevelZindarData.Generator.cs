@@ -90,6 +90,9 @@ public partial class LevelZindarData
         }
 
         row.towerPlayTween = GetNumMoreThan(row.towerNums, 1) == 1 && QuixTools.IsTrigger(0.5f);
+
+        int best = bestPathIndexs[^1], value = row.LaneValue(best, currentColType);
+        bestPathStacks.Meet(best, value, row.position, chased: row.towerPlayTween && value > 0);
     }
 
     /// <summary>Fills a row so that its best lane is worth exactly <paramref name="gain"/>.</summary>

@@ -87,9 +87,7 @@ public partial class LevelZindarData
         if (bestPathIndexs.Count > BestLanesKept)
             bestPathIndexs.RemoveAt(0);
 
-        int value = row.LaneValue(best, currentColType);
-        maxTowerNumPossible = StackAfter(maxTowerNumPossible, value);
-        bestPathStacks.Meet(best, value, row.position);
+        maxTowerNumPossible = StackAfter(maxTowerNumPossible, row.LaneValue(best, currentColType));
     }
 
     /// <summary>A prop lies on the road after the last generated row.</summary>

@@ -53,7 +53,7 @@ public class RoadDataTests
     [Fact]
     public void A_seed_draws_the_same_props_in_the_same_places() => Play.Engine(static _ =>
     {
-        Rng.Seed(1);
+        Rng.Seed(2);
         var road = new LevelZindarEndlessData();
         road.Initial(4, needGenerateDiams: true);
         List<(LevelZindarPropType, int)> props = [];
@@ -65,7 +65,7 @@ public class RoadDataTests
 
         Assert.Equal(
             [
-                (DoubleTower, -1), (Shield, -1), (Shield, 0), (DoubleTower, 0), (Shield, 1), (Sprint, 1), (Shield, 1),
+                (Sprint, 1), (DoubleTower, 0), (Shield, 1), (Shield, -1), (Shield, 1), (Sprint, 0),
             ],
             props);
     });
