@@ -77,6 +77,7 @@ sealed class Navigator
     {
         LevelZindarSprint => LevelZindarPropType.Sprint,
         LevelZindarShield => LevelZindarPropType.Shield,
-        _ => LevelZindarPropType.DoubleTower,
+        LevelZindarDoubleTower => LevelZindarPropType.DoubleTower,
+        _ => throw new InvalidOperationException($"{prop.GetType().Name} is not a prop that the planner knows."),
     };
 }

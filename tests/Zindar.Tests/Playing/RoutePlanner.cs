@@ -1,13 +1,14 @@
 namespace Zindar.Tests;
 
 /// <summary>
-/// Finds a way through the endless rows ahead. The generator makes sure that the best lanes are survived, but not by a
-/// stack that a prop has changed: one that is full too early absorbs nothing and can be too low for a sixth row. So the
-/// planner also weighs leaving a prop or a gain, and shedding blocks on a wrong tower. It allocates nothing as it plans.
+/// Finds a way through the endless rows ahead. The generator makes sure that the best lanes are survived, with the props
+/// that lie in them, but not by a stack that another prop has changed: one that is full too early absorbs nothing and
+/// can be too low for a sixth row. So the planner also weighs leaving a prop or a gain, and shedding blocks on a wrong
+/// tower. It allocates nothing as it plans.
 /// </summary>
 sealed class RoutePlanner
 {
-    public const float SprintLength = 800;
+    public const float SprintLength = LevelZindarPlayerBuff.SprintDistance;
 
     const int MostRows = 48, TallestStack = 63;
     const int CostliestSixthRow = 8;
@@ -94,7 +95,8 @@ sealed class RoutePlanner
             LevelZindarPropType.Shield => runner with { HasShield = true },
             LevelZindarPropType.Sprint => runner with { SprintEnd = row.PropDistance + SprintLength },
             LevelZindarPropType.DoubleTower => runner with { Blocks = runner.Blocks * 2 },
-            _ => runner,
+            LevelZindarPropType.None or LevelZindarPropType.Coin => runner,
+            _ => throw LevelZindarPropTypes.Unknown(row.Prop),
         };
 
         int worth = row.Worth(move.Lane);

@@ -15,7 +15,7 @@ static class RoadShape
     public const float DashPeriod = 8;
 
     public const float MusicLength = 4000;
-    public const float EndlessLength = 8000;
+    public const float EndlessLength = LevelZindarEndlessData.LapLength;
 
     /// <summary>Road before the start, under the camera.</summary>
     public const float RunUp = 20;

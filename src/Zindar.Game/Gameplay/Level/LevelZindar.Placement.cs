@@ -89,7 +89,7 @@ public sealed partial class LevelZindar
     public void AddFinishLine(Vector3 pos, Quaternion rot) =>
         AddObject<LevelZindarFinishLine>(RoadAssets.FinishLine, objectsRoot!, pos, rot, DistanceOf(data.endPosition));
 
-    /// <summary>While props are switched off, only coins are placed.</summary>
+    /// <summary>While props are switched off, only coins are placed. A prop of kind None places nothing.</summary>
     public void AddProp(LevelZindarDataProp prop)
     {
         if (!QuixData.UseProps && prop.type != LevelZindarPropType.Coin)
@@ -113,6 +113,10 @@ public sealed partial class LevelZindar
                 AddProp<LevelZindarDoubleTower>(RoadAssets.DoubleTower, pos, rot, prop.playTween, distance,
                     prop.direction);
                 break;
+            case LevelZindarPropType.None:
+                break;
+            default:
+                throw LevelZindarPropTypes.Unknown(prop.type);
         }
     }
 

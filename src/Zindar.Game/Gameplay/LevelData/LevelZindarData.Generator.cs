@@ -52,6 +52,7 @@ public partial class LevelZindarData
         subLevel = 1;
         currentPosition = position;
         maxTowerNumPossible = stack;
+        bestPathStacks.Start(stack);
         playerColType = currentColType = RandomColorExcept(ColType.None);
         GenerateNextSubLevelDatas();
     }
@@ -89,6 +90,9 @@ public partial class LevelZindarData
         }
 
         row.towerPlayTween = GetNumMoreThan(row.towerNums, 1) == 1 && QuixTools.IsTrigger(0.5f);
+
+        int best = bestPathIndexs[^1], value = row.LaneValue(best, currentColType);
+        bestPathStacks.Meet(best, value, row.position, chased: row.towerPlayTween && value > 0);
     }
 
     /// <summary>Fills a row so that its best lane is worth exactly <paramref name="gain"/>.</summary>
@@ -129,6 +133,12 @@ public partial class LevelZindarData
     {
         if (NeedChangeTrack(TTC))
             ChangeIndexOfMinValueExceptIndex(nextStepObstacleNums, bestPathIndexs[^1]);
+
+        // The plan leaves its own stack a block, but a stack that a prop changed may be lower: the cheapest tower
+        // leaves that one a block too. It only gets lower, so it stays the cheapest, in the same lane.
+        int cheapest = Array.IndexOf(nextStepObstacleNums, nextStepObstacleNums.Min());
+        int spared = bestPathStacks.LowestHarmedAt(row.position) - 1;
+        nextStepObstacleNums[cheapest] = Math.Clamp(spared, 1, nextStepObstacleNums[cheapest]);
 
         for (int lane = 0; lane < Lanes.Count; lane++)
         {

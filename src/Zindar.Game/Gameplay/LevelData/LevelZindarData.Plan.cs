@@ -31,6 +31,9 @@ public partial class LevelZindarData
     /// <summary>The stack of the best path at the last generated row.</summary>
     protected int maxTowerNumPossible = 1;
 
+    /// <summary>The stacks of the best path for players who took props on it; the plan's is one of them.</summary>
+    readonly BestPathStacks bestPathStacks = new();
+
     /// <summary>The runner's colour at the last generated row.</summary>
     protected ColType currentColType;
 
@@ -87,8 +90,11 @@ public partial class LevelZindarData
         maxTowerNumPossible = StackAfter(maxTowerNumPossible, row.LaneValue(best, currentColType));
     }
 
+    /// <summary>A prop lies on the road after the last generated row.</summary>
+    protected void OfferProp(LevelZindarDataProp prop) => bestPathStacks.Offer(prop);
+
     /// <summary>A full stack absorbs nothing, so a gain counts only below it.</summary>
-    static int StackAfter(int stack, int laneValue) =>
+    internal static int StackAfter(int stack, int laneValue) =>
         laneValue > 0 && stack >= LevelZindarTower.FullStack ? stack : stack + laneValue;
 
     bool NeedChangeTrack(int ttc) =>

@@ -90,14 +90,18 @@ public partial class LevelZindarData : ILevelData
     /// <summary>The road fraction where a stage begins; 0 for a stage that has not been generated.</summary>
     public float GetStagePosition(int stageLevel) => speedUpPositions.GetValueOrDefault(stageLevel);
 
-    public void AddProp(LevelZindarPropType propType, float position, int direction, bool playTween) =>
-        curProps.Add(new LevelZindarDataProp
+    public LevelZindarDataProp AddProp(LevelZindarPropType propType, float position, int direction, bool playTween)
+    {
+        var prop = new LevelZindarDataProp
         {
             type = propType,
             position = position,
             direction = direction,
             playTween = playTween,
-        });
+        };
+        curProps.Add(prop);
+        return prop;
+    }
 
     public void AddLastLevelWonProps()
     {

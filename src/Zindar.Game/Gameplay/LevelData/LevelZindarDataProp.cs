@@ -18,6 +18,10 @@ public sealed class LevelZindarDataProp
     public int frame;
 }
 
+/// <summary>
+/// The kinds of prop. Every switch over them names each kind and throws <see cref="LevelZindarPropTypes.Unknown"/> for
+/// any other value, so a new kind is not silently taken for another.
+/// </summary>
 public enum LevelZindarPropType
 {
     None = -1,
@@ -25,4 +29,11 @@ public enum LevelZindarPropType
     Sprint = 1,
     Shield = 2,
     DoubleTower = 3,
+}
+
+public static class LevelZindarPropTypes
+{
+    /// <summary>What a switch over the prop kinds throws for a kind that it was not told of.</summary>
+    public static InvalidOperationException Unknown(LevelZindarPropType kind) =>
+        new($"There is no prop of kind {kind}.");
 }

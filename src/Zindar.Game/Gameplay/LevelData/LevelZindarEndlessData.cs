@@ -6,8 +6,11 @@ namespace Zindar.Game.Gameplay;
 /// </summary>
 public sealed class LevelZindarEndlessData : LevelZindarData
 {
+    /// <summary>The length of the endless road in world units, for which the gaps below are made.</summary>
+    public const float LapLength = 8000;
+
+    internal const float RowGap = 0.003f;
     const float RunnerStart = 0.0002f;
-    const float RowGap = 0.003f;
     const float BonusCoinGap = 0.001f;
     const float BonusStartGap = 0.0009f;
     const float BonusFinishGap = 0.0001f;
@@ -23,6 +26,10 @@ public sealed class LevelZindarEndlessData : LevelZindarData
         2.45f, 2.5f, 2.55f, 2.6f, 2.65f, 2.7f, 2.75f, 2.8f, 2.85f, 2.9f, 2.95f, 3.0f,
     ];
 
+    /// <summary>The props that the road scatters, one as likely as another.</summary>
+    static readonly LevelZindarPropType[] DrawnProps =
+        [LevelZindarPropType.Sprint, LevelZindarPropType.Shield, LevelZindarPropType.DoubleTower];
+
     int NextSpeedUpIndex;
     int LastPropAppearSubLevel;
     LevelZindarPropType m_LastPropType = LevelZindarPropType.Coin;
@@ -34,7 +41,8 @@ public sealed class LevelZindarEndlessData : LevelZindarData
     {
         LevelZindarPropType.Sprint => 8,
         LevelZindarPropType.Shield => 6,
-        _ => 4,
+        LevelZindarPropType.DoubleTower or LevelZindarPropType.Coin => 4,
+        _ => throw LevelZindarPropTypes.Unknown(m_LastPropType),
     };
 
     public override void Initial(int nums, bool needGenerateDiams)
@@ -90,13 +98,12 @@ public sealed class LevelZindarEndlessData : LevelZindarData
         if (subLevel - LastPropAppearSubLevel < SubLevelsBetweenProps)
             return;
 
-        m_LastPropType = (LevelZindarPropType)Rng.Range(
-            (int)LevelZindarPropType.Sprint, (int)LevelZindarPropType.DoubleTower + 1);
+        m_LastPropType = DrawnProps[Rng.Range(0, DrawnProps.Length)];
         LastPropAppearSubLevel = subLevel;
 
         int direction = Rng.Range(-1, 2);
         float position = currentPosition + Rng.Range(NearestPropGap, FarthestPropGap);
-        AddProp(m_LastPropType, position, direction, playTween: false);
+        OfferProp(AddProp(m_LastPropType, position, direction, playTween: false));
     }
 
     void AddStageRow()

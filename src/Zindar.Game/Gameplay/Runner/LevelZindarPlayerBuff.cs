@@ -5,7 +5,8 @@ namespace Zindar.Game.Gameplay;
 /// <summary>The runner's buffs, at most one of each type. Glows end with time and a sprint with distance.</summary>
 public sealed class LevelZindarPlayerBuff : Component
 {
-    const float SprintDistance = 800;
+    /// <summary>How far a sprint carries the runner, in world units.</summary>
+    public const float SprintDistance = 800;
 
     readonly List<LevelZindarBuff> playerBuffs = [];
     LevelZindarPlayer player = null!;

@@ -13,7 +13,8 @@ public sealed class TovelProgressView : LevelProgressBar
             LevelZindarPropType.DoubleTower => Load("icon_x2"),
             LevelZindarPropType.Shield => Load("iconHudun"),
             LevelZindarPropType.Sprint => Load("iconSpeed"),
-            _ => specialPropIcon.Sprite,
+            LevelZindarPropType.None or LevelZindarPropType.Coin => specialPropIcon.Sprite,
+            _ => throw LevelZindarPropTypes.Unknown(prop),
         };
     }
 

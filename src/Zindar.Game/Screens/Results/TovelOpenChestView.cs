@@ -59,7 +59,8 @@ public sealed class TovelOpenChestView : Component
             LevelZindarPropType.DoubleTower => Props[0],
             LevelZindarPropType.Shield => Props[1],
             LevelZindarPropType.Sprint => Props[2],
-            _ => null,
+            LevelZindarPropType.None or LevelZindarPropType.Coin => null,
+            _ => throw LevelZindarPropTypes.Unknown(prop),
         };
         EventLogger.Instance.LogEvent("open_cleared_box", "result", $"{RunFacts.LevelTag}_{prop}");
     }

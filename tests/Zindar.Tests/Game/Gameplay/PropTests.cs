@@ -59,6 +59,15 @@ public class PropTests
     });
 
     [Fact]
+    public void A_prop_of_a_kind_that_the_game_does_not_know_is_not_placed_quietly() => Play.Fresh(static game =>
+    {
+        QuixData.UseProps = true;
+        var run = game.Run(Road.Of(Prop.Coin));
+        var unknown = new LevelZindarDataProp { type = LevelZindarPropType.DoubleTower + 1, position = 0.5f };
+        Assert.Contains("kind 4", Assert.Throws<InvalidOperationException>(() => run.Level.AddProp(unknown)).Message);
+    });
+
+    [Fact]
     public void A_released_coin_comes_back_whole_and_still() => Play.Fresh(static game =>
     {
         var swaying = Prop.Coin;

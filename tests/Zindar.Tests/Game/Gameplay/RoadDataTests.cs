@@ -1,3 +1,5 @@
+using static Zindar.Game.Gameplay.LevelZindarPropType;
+
 namespace Zindar.Tests.Gameplay;
 
 public class RoadDataTests
@@ -24,6 +26,48 @@ public class RoadDataTests
                 }
             }
         }
+    });
+
+    [Fact]
+    public void The_best_lanes_are_survived_with_the_props_in_them_or_without_props() => Play.Engine(static _ =>
+    {
+        const int Roads = 5000;
+        int deaths = 0, deathsWithoutProps = 0, noWayThrough = 0;
+        for (int seed = 0; seed < Roads; seed++)
+        {
+            Rng.Seed(seed);
+            var road = new LevelZindarEndlessData();
+            road.Initial(4, needGenerateDiams: true);
+            var outcome = RowPlayer.Play(road, stages: 20);
+            deaths += outcome.BestLaneDies ? 1 : 0;
+            deathsWithoutProps += outcome.BestLaneDiesWithoutProps ? 1 : 0;
+            noWayThrough += outcome.NoWayThrough ? 1 : 0;
+        }
+
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Of {Roads} roads of 20 stages, the best lanes fail {deaths} with props and {deathsWithoutProps} without; " +
+            $"{noWayThrough} have no way through.");
+        Assert.Equal((0, 0, 0), (deaths, deathsWithoutProps, noWayThrough));
+    });
+
+    [Fact]
+    public void A_seed_draws_the_same_props_in_the_same_places() => Play.Engine(static _ =>
+    {
+        Rng.Seed(2);
+        var road = new LevelZindarEndlessData();
+        road.Initial(4, needGenerateDiams: true);
+        List<(LevelZindarPropType, int)> props = [];
+        for (int played = 2; played <= 20; played++, road.UpdateNext(2, isFirst: false))
+        {
+            props.AddRange(road.curProps.Where(prop => prop.type != LevelZindarPropType.Coin)
+                .OrderBy(prop => prop.position).Select(prop => (prop.type, prop.direction)));
+        }
+
+        Assert.Equal(
+            [
+                (Sprint, 1), (DoubleTower, 0), (Shield, 1), (Shield, -1), (Shield, 1), (Sprint, 0),
+            ],
+            props);
     });
 
     [Fact]
