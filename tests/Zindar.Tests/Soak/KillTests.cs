@@ -62,13 +62,17 @@ public class KillTests
         return outcome;
     }
 
-    static ChildProcess Start(RealWindow window, int rounds) => new(
+    /// <summary>The real game, with a <see cref="HastyPlayer"/> who plays so many rounds and then quits.</summary>
+    internal static ChildProcess Start(RealWindow window, int rounds, params string[] environment) => new(
         RealWindow.Program,
         ["--DataDir", window.Save.Path],
-        window.DisplaySetting,
-        $"DOTNET_STARTUP_HOOKS={typeof(HastyPlayer).Assembly.Location}",
-        $"{HastyPlayer.RoundsVariable}={rounds}",
-        "LP_NUM_THREADS=0");
+        [
+            window.DisplaySetting,
+            $"DOTNET_STARTUP_HOOKS={typeof(HastyPlayer).Assembly.Location}",
+            $"{HastyPlayer.RoundsVariable}={rounds}",
+            "LP_NUM_THREADS=0",
+            .. environment,
+        ]);
 
     /// <summary>Holds each of a launch's reports against the one before it, which may be an earlier launch's.</summary>
     static void Follow(Outcome launch, ref Dictionary<string, long> owned, Tally tally)
