@@ -15,7 +15,7 @@ public class RandomPlayTests
             int seconds = Math.Min(left, random.Next(4) == 0 ? random.Next(1, 20) : random.Next(120, 600));
             var (launchSeed, crashes) = (random.Next(), random.Next(2) == 0);
             var played = new List<int>();
-            Play.Engine(save, game => played.Add(player.Launch(game, launchSeed, seconds, crashes)));
+            Play.Engine(save, game => played.Add(player.Launch(game, save.Path, launchSeed, seconds, crashes)));
             left -= played[0];
             tally.Add("seconds played", played[0]);
             tally.Add(crashes ? "launches that ended in a crash" : "launches that ended in a quit");
@@ -26,8 +26,17 @@ public class RandomPlayTests
     /// <param name="Closed">When each launch ended, by the wall clock.</param>
     sealed record Career(string Config, Dictionary<string, long> Safe, List<DateTimeOffset> Closed, Tally Tally)
     {
+        /// <summary>The files' contents at the last look.</summary>
+        string lastLook = "";
+
+        /// <summary>The latest save, which the next launch must find whichever way this one ends.</summary>
+        SavePoint? saved;
+
+        /// <summary>Coins earned minus coins spent, as the player saw them come and go.</summary>
+        long balance;
+
         /// <returns>The seconds played.</returns>
-        public int Launch(TestHost game, int seed, int seconds, bool crashes)
+        public int Launch(TestHost game, string folder, int seed, int seconds, bool crashes)
         {
             Rng.Seed(seed);
             ServiceSettings.Current = new() { RemoteConfig = Config };
@@ -36,6 +45,8 @@ public class RandomPlayTests
             game.Boot();
             game.Step(5);
             Progress.AssertNothingLost(Safe, Progress.Read());
+            saved?.AssertMatches(SavePoint.InGame(), "After a restart");
+            balance = GameCoinsManager.Instance.GetCurrentCoins();
             MarkSafe();
 
             var achieved = Progress.Achievements();
@@ -46,6 +57,7 @@ public class RandomPlayTests
             {
                 game.Quit();
                 MarkSafe();
+                LookForSave();
             }
 
             Closed.Add(game.Clock.GetUtcNow());
@@ -53,6 +65,13 @@ public class RandomPlayTests
 
             void Check()
             {
+                long coins = GameCoinsManager.Instance.GetCurrentCoins();
+                if (coins != balance)
+                    Tally.Add(coins > balance ? "coins earned" : "coins spent", (int)Math.Abs(coins - balance));
+                balance = coins;
+                if (LookForSave())
+                    MarkSafe();
+
                 // Spending is no loss.
                 Safe[Progress.Coins] = Math.Min(Safe[Progress.Coins], GameCoinsManager.Instance.GetCurrentCoins());
                 Safe[Progress.Boosts] = Math.Min(Safe[Progress.Boosts], AddTowerPropHolder.Instance.Propnum);
@@ -65,6 +84,18 @@ public class RandomPlayTests
                 achieved = now;
                 if (ResultScreens.Contains(shown))
                     MarkSafe();
+            }
+
+            // At each save, the files hold every coin earned and not spent, and every skin bought, once.
+            bool LookForSave()
+            {
+                if (SavePoint.Read(folder, ref lastLook) is not { } point)
+                    return false;
+
+                point.AssertMatches(SavePoint.InGame() with { Coins = balance }, "At a save");
+                saved = point;
+                Tally.Add("save points checked");
+                return true;
             }
         }
 
