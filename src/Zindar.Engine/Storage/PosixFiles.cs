@@ -13,6 +13,9 @@ static unsafe partial class PosixFiles
 
     const int KindMask = 0xF000, RegularKind = 0x8000;
 
+    /// <summary>Read only, and closed in any program that the game starts.</summary>
+    static int ReadOnlyFlags => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     /// <summary>Whether the path, through its links, names a regular file; null where that is unknown.</summary>
     public static bool? IsRegular(string path)
     {
@@ -35,7 +38,7 @@ static unsafe partial class PosixFiles
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
 
-        int descriptor = Open(folder, 0);
+        int descriptor = Open(folder, ReadOnlyFlags);
         if (descriptor < 0)
             return;
 

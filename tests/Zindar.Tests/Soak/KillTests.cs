@@ -63,9 +63,10 @@ public class KillTests
     }
 
     /// <summary>The real game, with a <see cref="HastyPlayer"/> who plays so many rounds and then quits.</summary>
-    internal static ChildProcess Start(RealWindow window, int rounds, params string[] environment) => new(
-        RealWindow.Program,
-        ["--DataDir", window.Save.Path],
+    /// <param name="program">What starts the game, when not the game itself.</param>
+    internal static ChildProcess Start(RealWindow window, int rounds, string[]? program = null, params string[] environment) => new(
+        program?[0] ?? RealWindow.Program,
+        [.. program?[1..] ?? [], "--DataDir", window.Save.Path],
         [
             window.DisplaySetting,
             $"DOTNET_STARTUP_HOOKS={typeof(HastyPlayer).Assembly.Location}",
