@@ -23,10 +23,13 @@ public static class SaveProblems
     /// <summary>What the player has not been told yet.</summary>
     static string? notice;
 
-    /// <summary>While any store's latest save failed, what to tell about it; null once every store is saved.</summary>
+    /// <summary>While any store's latest save failed, what to tell about it on one line; null once every store is saved.</summary>
     public static string? Unsaved { get; private set; }
 
-    /// <summary>The news for the player, once: the first failure after a save that worked, or a file that was unreadable.</summary>
+    /// <summary>
+    /// The news for the player, once, on two lines: the first failure after a save that worked, or a file that was
+    /// unreadable.
+    /// </summary>
     public static string? TakeNotice()
     {
         var news = notice;
@@ -38,7 +41,7 @@ public static class SaveProblems
     public static void ReadFailed(string path)
     {
         CrashLog.Append($"Could not read {path}: it is {NotAFile}.");
-        notice ??= $"{NotRead}: {NotAFile}";
+        notice ??= $"{NotRead}:\n{NotAFile}";
     }
 
     /// <param name="retry">Saves the store again.</param>
@@ -51,7 +54,7 @@ public static class SaveProblems
         CrashLog.Append($"Could not save {path}: {detail}");
         Unsaved = $"{NotSaved}: {reason}";
         if (Failing.Count == 0)
-            notice = Unsaved;
+            notice = $"{NotSaved}:\n{reason}";
         Failing[path] = retry;
     }
 

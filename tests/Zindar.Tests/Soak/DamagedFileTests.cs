@@ -76,8 +76,8 @@ public class DamagedFileTests
 
         bool isNoFile = kind is BlockerKind.Folder or BlockerKind.Pipe or BlockerKind.Device;
         var readable = earned.Where(fact => !isNoFile || !files[name].Contains(Progress.KeyOf(fact.Key))).ToDictionary();
-        var toast = isNoFile ? "Saved progress could not be read: not a regular file"
-            : $"Progress could not be saved: {(kind == BlockerKind.FullDisk ? "disk full" : "no permission")}";
+        var toast = isNoFile ? "Saved progress could not be read:\nnot a regular file"
+            : $"Progress could not be saved:\n{(kind == BlockerKind.FullDisk ? "disk full" : "no permission")}";
         using (var blocker = new Blocker(kind, save.FileOf(name)))
         {
             Play.Engine(save, game =>

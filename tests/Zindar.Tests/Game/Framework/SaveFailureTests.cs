@@ -12,7 +12,7 @@ public class SaveFailureTests
         using var save = new SaveFolder();
         Play.Fresh(save, game =>
         {
-            var toast = $"Progress could not be saved: {reason}";
+            var toast = $"Progress could not be saved:\n{reason}";
             game.Step(5);
             SavedData.WriteToDisk();
             using var file = new Blocker(kind, save.FileOf(SaveFileName));
@@ -21,7 +21,7 @@ public class SaveFailureTests
             AdvancedPlayerPrefs.Save("coins", 7);
             KeyValueStore.SetInt("skin", 3);
             SavedData.WriteToDisk();
-            Assert.Equal(toast, SaveProblems.Unsaved);
+            Assert.Equal($"Progress could not be saved: {reason}", SaveProblems.Unsaved);
             game.Step();
             Assert.True(game.Sees(toast));
             if (store is not null)
