@@ -6,10 +6,9 @@ namespace Zindar.Engine.Storage;
 /// </summary>
 public static class SaveProblems
 {
-    public const string NotSaved = "Progress could not be saved";
-    public const string NotRead = "Saved progress could not be read";
-
-    public const string NotAFile = "not a regular file";
+    const string NotSaved = "Progress could not be saved";
+    const string NotRead = "Saved progress could not be read";
+    const string NotAFile = "not a regular file";
 
     // Error numbers as .NET reports them: errno on Linux and macOS, an HRESULT on Windows.
     const int NoSpace = 28, ReadOnlyDisk = 30, IsAFolder = 21, LinuxQuota = 122, MacQuota = 69;
@@ -45,13 +44,10 @@ public static class SaveProblems
     }
 
     /// <param name="retry">Saves the store again.</param>
-    public static void WriteFailed(string path, Exception failure, Action retry) =>
-        WriteFailed(path, ReasonOf(failure), failure.Message, retry);
-
-    /// <inheritdoc cref="WriteFailed(string, Exception, Action)"/>
-    public static void WriteFailed(string path, string reason, string detail, Action retry)
+    public static void WriteFailed(string path, Exception failure, Action retry)
     {
-        CrashLog.Append($"Could not save {path}: {detail}");
+        CrashLog.Append($"Could not save {path}: {failure.Message}");
+        var reason = ReasonOf(failure);
         Unsaved = $"{NotSaved}: {reason}";
         if (Failing.Count == 0)
             notice = $"{NotSaved}:\n{reason}";
