@@ -69,6 +69,7 @@ public class DamagedFileTests
     [InlineData(SaveFileName, BlockerKind.FullDisk)]
     public void Whatever_stands_in_a_save_files_way_a_level_can_be_played_and_the_player_is_told(string name, BlockerKind kind)
     {
+        Assert.SkipWhen(Soak.IsLong, "The short run already meets every kind, and the long one only adds damage.");
         var (files, earned) = Seasoned.Value;
         using var save = new SaveFolder();
         foreach (var (file, content) in files)
