@@ -27,7 +27,7 @@ public class RandomPlayTests
     sealed record Career(string Config, Dictionary<string, long> Safe, List<DateTimeOffset> Closed, Tally Tally)
     {
         /// <summary>The files' contents at the last look.</summary>
-        string lastLook = "";
+        (string File, string Store) looks = ("", "");
 
         /// <summary>The latest save, which the next launch must find whichever way this one ends.</summary>
         SavePoint? saved;
@@ -56,8 +56,8 @@ public class RandomPlayTests
             if (!crashes)
             {
                 game.Quit();
+                Check();
                 MarkSafe();
-                LookForSave();
             }
 
             Closed.Add(game.Clock.GetUtcNow());
@@ -69,8 +69,7 @@ public class RandomPlayTests
                 if (coins != balance)
                     Tally.Add(coins > balance ? "coins earned" : "coins spent", (int)Math.Abs(coins - balance));
                 balance = coins;
-                if (LookForSave())
-                    MarkSafe();
+                LookForSave();
 
                 // Spending is no loss.
                 Safe[Progress.Coins] = Math.Min(Safe[Progress.Coins], GameCoinsManager.Instance.GetCurrentCoins());
@@ -86,23 +85,31 @@ public class RandomPlayTests
                     MarkSafe();
             }
 
-            // At each save, the files hold every coin earned and not spent, and every skin bought, once.
-            bool LookForSave()
+            // At each save, the file holds every coin earned and not spent, and the store every skin bought, once.
+            // Skins are saved whenever coins are, so that neither is kept without the other. What was written is safe
+            // from then on.
+            void LookForSave()
             {
-                if (SavePoint.Read(folder, ref lastLook) is not { } point)
-                    return false;
+                if (SavePoint.Read(folder, saved, ref looks) is not var (point, isFileNew, isStoreNew))
+                    return;
 
-                point.AssertMatches(SavePoint.InGame() with { Coins = balance }, "At a save");
+                var inGame = (SavePoint.InGame() with { Coins = balance })
+                    .Taking(point, file: !isFileNew, store: !isStoreNew && !isFileNew);
+                point.AssertMatches(inGame, "At a save");
                 saved = point;
                 Tally.Add("save points checked");
-                return true;
+                MarkSafe(key => (isFileNew && looks.File.Contains(key)) || (isStoreNew && looks.Store.Contains(key)));
             }
         }
 
-        void MarkSafe()
+        /// <param name="isSaved">Whether the saved key of a fact has been written.</param>
+        void MarkSafe(Func<string, bool>? isSaved = null)
         {
             foreach (var (fact, value) in Progress.Read())
-                Safe[fact] = value;
+            {
+                if (isSaved?.Invoke(Progress.KeyOf(fact)) != false)
+                    Safe[fact] = value;
+            }
         }
     }
 }
