@@ -51,4 +51,26 @@ public class SaveFailureTests
             Assert.True(game.Sees(toast));
         });
     }
+
+    [Fact]
+    public void What_is_no_file_and_cannot_be_moved_is_left_alone_and_nothing_is_saved_over_it()
+    {
+        using var save = new SaveFolder();
+        var file = save.FileOf(SaveFileName);
+        using var folder = new Blocker(BlockerKind.Folder, file);
+        File.WriteAllText(Path.Combine(file, "kept"), "mine");
+        using var fixedInPlace = new Blocker(BlockerKind.Immutable, file);
+
+        Play.Fresh(save, game =>
+        {
+            game.Step();
+            Assert.True(game.Sees("Saved progress could not be read:\nnot a regular file"));
+            AdvancedPlayerPrefs.Save("coins", 7);
+            AdvancedPlayerPrefs.Flush();
+            Assert.Equal("Progress could not be saved: no permission", SaveProblems.Unsaved);
+        });
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(file, "kept")));
+        Assert.False(Path.Exists(file + ".damaged"));
+    }
 }
