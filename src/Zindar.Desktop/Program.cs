@@ -8,7 +8,7 @@ try
         Console.WriteLine($"Zindar {App.Version}");
     else
         Play(new Settings(args));
-    return 0;
+    return Environment.ExitCode;
 }
 catch (StartupException problem)
 {
@@ -25,12 +25,34 @@ static void Play(Settings settings)
     using var game = new DesktopGame(settings);
     game.Host.Run();
     ExitWithin(TimeSpan.FromSeconds(5));
+    TellIfUnsaved();
 }
 
 // Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
+// That is still a fault, and tests of the window must see it.
 static void ExitWithin(TimeSpan patience) => new Thread(() =>
 {
     Thread.Sleep(patience);
-    Environment.Exit(0);
+    CrashLog.Append($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended.");
+    Environment.Exit(ExitCodes.Hung);
 })
 { IsBackground = true }.Start();
+
+// The last save failed: the next launch will miss what was played since the last good one.
+static void TellIfUnsaved()
+{
+    if (SaveProblems.Unsaved is not { } problem)
+        return;
+
+    Console.Error.WriteLine($"zindar: {problem}; see {Path.Combine(App.DataFolder, CrashLog.FileName)}");
+    Environment.ExitCode = ExitCodes.Unsaved;
+}
+
+static class ExitCodes
+{
+    /// <summary>The save at quit failed (an input/output error, in the Unix convention).</summary>
+    public const int Unsaved = 74;
+
+    /// <summary>The game did not close in time (an internal software error).</summary>
+    public const int Hung = 70;
+}

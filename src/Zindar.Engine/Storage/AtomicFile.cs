@@ -16,29 +16,32 @@ public static class AtomicFile
         }
 
         File.Move(temporary, path, overwrite: true);
+        PosixFiles.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    /// <summary>Whether something other than a regular file stands at the path: a folder, a named pipe, a device.</summary>
+    /// <remarks>Opening a named pipe waits for a writer, and a device may never end, so neither may be read.</remarks>
+    public static bool IsNoFile(string path) => Directory.Exists(path) || PosixFiles.IsRegular(path) == false;
 
     /// <summary>
     /// Keeps a damaged file under a free name beside it, so that no later write destroys it.
     /// The original stays until then: a crash before that write must not lose what was still readable.
+    /// What is not a regular file holds nothing readable and cannot be copied, so it is moved.
     /// </summary>
-    /// <returns>False when it could not be kept, and so must not be written over.</returns>
-    public static bool SetAside(string path)
+    /// <exception cref="IOException">It could not be kept, and so must not be written over.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public static void SetAside(string path)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
 
-        try
-        {
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else if (IsNoFile(path))
+            File.Move(path, aside);
+        else
             File.Copy(path, aside);
-            return true;
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Warning($"Could not set \"{path}\" aside: {failure.Message}");
-            return false;
-        }
     }
 
     /// <summary>Whether the exception is the file system saying no, and not a fault of ours.</summary>

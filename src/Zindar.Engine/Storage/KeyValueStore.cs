@@ -10,7 +10,9 @@ public static class KeyValueStore
 
     static readonly Dictionary<string, object> Values = [];
     static bool hasChanges;
-    static bool mayWrite = true;
+
+    /// <summary>The file could not be read, and no copy of it has been kept yet.</summary>
+    static bool mustSetAside;
 
     static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -36,40 +38,64 @@ public static class KeyValueStore
         hasChanges = true;
     }
 
-    /// <summary>Writes the store if it has changed. A failure is logged and leaves the previous file.</summary>
+    /// <summary>
+    /// Writes the store if it has changed. A failure leaves the previous file, and keeps the changes for the next try.
+    /// </summary>
     public static void Save()
     {
-        if (!hasChanges || !mayWrite)
+        if (!hasChanges)
             return;
 
         try
         {
+            if (mustSetAside && Path.Exists(FilePath))
+                AtomicFile.SetAside(FilePath);
+            mustSetAside = false;
             AtomicFile.Write(FilePath, stream => KeyValueFormat.Write(stream, Values));
             hasChanges = false;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"Could not save the settings: {failure.Message}");
+            SaveProblems.WriteFailed(FilePath, failure, Save);
+            return;
         }
+
+        SaveProblems.Written(FilePath);
     }
 
     internal static void Load()
     {
-        if (!File.Exists(FilePath))
-            return;
+        if (AtomicFile.IsNoFile(FilePath))
+        {
+            SaveProblems.ReadFailed(FilePath);
+        }
+        else
+        {
+            if (!File.Exists(FilePath))
+                return;
 
+            try
+            {
+                if (KeyValueFormat.Read(File.ReadAllBytes(FilePath), Values))
+                    return;
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                Log.Warning($"Could not read the settings: {failure.Message}");
+            }
+        }
+
+        hasChanges = true;
         try
         {
-            if (KeyValueFormat.Read(File.ReadAllBytes(FilePath), Values))
-                return;
+            AtomicFile.SetAside(FilePath);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            Log.Warning($"Could not read the settings: {failure.Message}");
+            Log.Warning($"Could not set the settings aside: {failure.Message}");
+            mustSetAside = true;
         }
-
-        mayWrite = AtomicFile.SetAside(FilePath);
-        hasChanges = true;
     }
 
     static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

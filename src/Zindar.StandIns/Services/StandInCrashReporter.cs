@@ -4,7 +4,7 @@ namespace Zindar.StandIns;
 /// <param name="endProcess">Ends the app with an exit code.</param>
 public sealed class StandInCrashReporter(Action<int> endProcess) : ICrashReporter
 {
-    public const string FileName = "crash.log";
+    public const string FileName = CrashLog.FileName;
 
     const int CrashExitCode = 70;
 
@@ -26,15 +26,7 @@ public sealed class StandInCrashReporter(Action<int> endProcess) : ICrashReporte
             if (!recorded.Add(fault.GetType() + fault.StackTrace))
                 return;
 
-            try
-            {
-                string entry = $"{Time.Clock.GetUtcNow():u} Zindar {App.Version}\n{SafeLog.Mask(fault.ToString())}\n\n";
-                File.AppendAllText(Path.Combine(App.DataFolder, FileName), entry);
-            }
-            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-            {
-                Log.Warning($"Could not write {FileName}: {failure.Message}");
-            }
+            CrashLog.Append(SafeLog.Mask(fault.ToString()));
         }
     }
 }

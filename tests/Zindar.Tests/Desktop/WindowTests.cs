@@ -62,4 +62,22 @@ public class WindowTests
         Assert.Equal("rubbish", File.ReadAllText(store + ".damaged"));
         Assert.DoesNotContain("rubbish", File.ReadAllText(store));
     }
+
+    [Theory]
+    [InlineData("PlayerPrefs.txt", BlockerKind.Pipe)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.Folder)]
+    public void The_first_screen_shows_and_a_signal_ends_the_game_with_no_file_in_a_save_files_place(string name, BlockerKind kind)
+    {
+        using var window = new RealWindow();
+        var file = window.Save.FileOf(name);
+        using var blocker = new Blocker(kind, file);
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+
+        window.Game.Signal("TERM");
+        var outcome = window.Game.WaitForExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.True(Path.Exists(file + ".damaged"));
+        Assert.True(File.Exists(file));
+    }
 }

@@ -32,11 +32,13 @@ public class DamagedFileTests
         }
         """;
 
+    static readonly Lazy<(Dictionary<string, string> Files, Dictionary<string, long> Earned)> Seasoned = new(SeasonedPlayer);
+
     /// <summary>Compiling the game for a launch costs far more than playing it, so each launch meets three damaged files.</summary>
     [Fact]
     public void Whatever_is_damaged_a_level_can_be_played_and_what_was_readable_is_kept()
     {
-        var (files, earned) = SeasonedPlayer();
+        var (files, earned) = Seasoned.Value;
         Soak.Run(12, (seed, tally) =>
         {
             using var save = new SaveFolder();
@@ -49,6 +51,62 @@ public class DamagedFileTests
             tally.Add("damaged files", damaged.Count);
             tally.Add("readable facts checked", readable.Count);
             Launch(save, seed, readable, tally);
+        });
+    }
+
+    /// <summary>
+    /// What is no file is set aside, and what cannot be written stays as it was. Either way the player is told, plays
+    /// on, and finds at the next launch what could be read.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFileName, BlockerKind.Folder)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.Folder)]
+    [InlineData(SaveFileName, BlockerKind.Pipe)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.Pipe)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.Device)]
+    [InlineData(SaveFileName, BlockerKind.Immutable)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.Immutable)]
+    [InlineData(SaveFileName, BlockerKind.FullDisk)]
+    public void Whatever_stands_in_a_save_files_way_a_level_can_be_played_and_the_player_is_told(string name, BlockerKind kind)
+    {
+        Assert.SkipWhen(Soak.IsLong, "The short run already meets every kind, and the long one only adds damage.");
+        var (files, earned) = Seasoned.Value;
+        using var save = new SaveFolder();
+        foreach (var (file, content) in files)
+            File.WriteAllText(save.FileOf(file), content, Encoding.Latin1);
+
+        bool isNoFile = kind is BlockerKind.Folder or BlockerKind.Pipe or BlockerKind.Device;
+        var readable = earned.Where(fact => !isNoFile || !files[name].Contains(Progress.KeyOf(fact.Key))).ToDictionary();
+        var toast = isNoFile ? "Saved progress could not be read:\nnot a regular file"
+            : $"Progress could not be saved:\n{(kind == BlockerKind.FullDisk ? "disk full" : "no permission")}";
+        using (var blocker = new Blocker(kind, save.FileOf(name)))
+        {
+            Play.Engine(save, game =>
+            {
+                var isTold = false;
+                ServiceSettings.Current = new() { RemoteConfig = save.FileOf(ConfigFileName) };
+                game.Boot();
+                game.FrameTime = () => 0.1;
+                for (int frame = 0; frame < 5; frame++, game.Step())
+                    isTold |= game.Sees(toast);
+                Progress.AssertNothingLost(readable, Progress.Read());
+
+                ReachPlay(game);
+                QuixWorld.Instance.GameStateChange(GameState.GameSuccess);
+                game.Until(() => isTold |= game.Sees(toast), within: 10);
+                game.Quit();
+            });
+
+            Assert.Equal(isNoFile, Path.Exists(save.FileOf(name + ".damaged")));
+            blocker.Lift();
+        }
+
+        Play.Engine(save, game =>
+        {
+            ServiceSettings.Current = new() { RemoteConfig = save.FileOf(ConfigFileName) };
+            game.Boot();
+            game.Step(5);
+            Progress.AssertNothingLost(readable, Progress.Read());
         });
     }
 

@@ -62,13 +62,18 @@ public class KillTests
         return outcome;
     }
 
-    static ChildProcess Start(RealWindow window, int rounds) => new(
-        RealWindow.Program,
-        ["--DataDir", window.Save.Path],
-        window.DisplaySetting,
-        $"DOTNET_STARTUP_HOOKS={typeof(HastyPlayer).Assembly.Location}",
-        $"{HastyPlayer.RoundsVariable}={rounds}",
-        "LP_NUM_THREADS=0");
+    /// <summary>The real game, with a <see cref="HastyPlayer"/> who plays so many rounds and then quits.</summary>
+    /// <param name="program">What starts the game, when not the game itself.</param>
+    internal static ChildProcess Start(RealWindow window, int rounds, string[]? program = null, params string[] environment) => new(
+        program?[0] ?? RealWindow.Program,
+        [.. program?[1..] ?? [], "--DataDir", window.Save.Path],
+        [
+            window.DisplaySetting,
+            $"DOTNET_STARTUP_HOOKS={typeof(HastyPlayer).Assembly.Location}",
+            $"{HastyPlayer.RoundsVariable}={rounds}",
+            "LP_NUM_THREADS=0",
+            .. environment,
+        ]);
 
     /// <summary>Holds each of a launch's reports against the one before it, which may be an earlier launch's.</summary>
     static void Follow(Outcome launch, ref Dictionary<string, long> owned, Tally tally)

@@ -15,7 +15,7 @@ public class RandomPlayTests
             int seconds = Math.Min(left, random.Next(4) == 0 ? random.Next(1, 20) : random.Next(120, 600));
             var (launchSeed, crashes) = (random.Next(), random.Next(2) == 0);
             var played = new List<int>();
-            Play.Engine(save, game => played.Add(player.Launch(game, launchSeed, seconds, crashes)));
+            Play.Engine(save, game => played.Add(player.Launch(game, save.Path, launchSeed, seconds, crashes)));
             left -= played[0];
             tally.Add("seconds played", played[0]);
             tally.Add(crashes ? "launches that ended in a crash" : "launches that ended in a quit");
@@ -26,8 +26,17 @@ public class RandomPlayTests
     /// <param name="Closed">When each launch ended, by the wall clock.</param>
     sealed record Career(string Config, Dictionary<string, long> Safe, List<DateTimeOffset> Closed, Tally Tally)
     {
+        /// <summary>The files' contents at the last look.</summary>
+        (string File, string Store) looks = ("", "");
+
+        /// <summary>The latest save, which the next launch must find whichever way this one ends.</summary>
+        SavePoint? saved;
+
+        /// <summary>Coins earned minus coins spent, as the player saw them come and go.</summary>
+        long balance;
+
         /// <returns>The seconds played.</returns>
-        public int Launch(TestHost game, int seed, int seconds, bool crashes)
+        public int Launch(TestHost game, string folder, int seed, int seconds, bool crashes)
         {
             Rng.Seed(seed);
             ServiceSettings.Current = new() { RemoteConfig = Config };
@@ -36,6 +45,8 @@ public class RandomPlayTests
             game.Boot();
             game.Step(5);
             Progress.AssertNothingLost(Safe, Progress.Read());
+            saved?.AssertMatches(SavePoint.InGame(), "After a restart");
+            balance = GameCoinsManager.Instance.GetCurrentCoins();
             MarkSafe();
 
             var achieved = Progress.Achievements();
@@ -45,6 +56,7 @@ public class RandomPlayTests
             if (!crashes)
             {
                 game.Quit();
+                Check();
                 MarkSafe();
             }
 
@@ -53,6 +65,12 @@ public class RandomPlayTests
 
             void Check()
             {
+                long coins = GameCoinsManager.Instance.GetCurrentCoins();
+                if (coins != balance)
+                    Tally.Add(coins > balance ? "coins earned" : "coins spent", (int)Math.Abs(coins - balance));
+                balance = coins;
+                LookForSave();
+
                 // Spending is no loss.
                 Safe[Progress.Coins] = Math.Min(Safe[Progress.Coins], GameCoinsManager.Instance.GetCurrentCoins());
                 Safe[Progress.Boosts] = Math.Min(Safe[Progress.Boosts], AddTowerPropHolder.Instance.Propnum);
@@ -66,12 +84,32 @@ public class RandomPlayTests
                 if (ResultScreens.Contains(shown))
                     MarkSafe();
             }
+
+            // At each save, the file holds every coin earned and not spent, and the store every skin bought, once.
+            // Skins are saved whenever coins are, so that neither is kept without the other. What was written is safe
+            // from then on.
+            void LookForSave()
+            {
+                if (SavePoint.Read(folder, saved, ref looks) is not var (point, isFileNew, isStoreNew))
+                    return;
+
+                var inGame = (SavePoint.InGame() with { Coins = balance })
+                    .Taking(point, file: !isFileNew, store: !isStoreNew && !isFileNew);
+                point.AssertMatches(inGame, "At a save");
+                saved = point;
+                Tally.Add("save points checked");
+                MarkSafe(key => (isFileNew && looks.File.Contains(key)) || (isStoreNew && looks.Store.Contains(key)));
+            }
         }
 
-        void MarkSafe()
+        /// <param name="isSaved">Whether the saved key of a fact has been written.</param>
+        void MarkSafe(Func<string, bool>? isSaved = null)
         {
             foreach (var (fact, value) in Progress.Read())
-                Safe[fact] = value;
+            {
+                if (isSaved?.Invoke(Progress.KeyOf(fact)) != false)
+                    Safe[fact] = value;
+            }
         }
     }
 }

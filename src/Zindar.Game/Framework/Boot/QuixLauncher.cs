@@ -45,6 +45,7 @@ public class QuixLauncher : Component
         QuixUpdate.Instance.Execute();
         QuixAsync.Instance.Execute();
         QuixResourceManager.Instance.Execute();
+        SavedData.ShowProblems();
     }
 
     protected override void LateUpdate() => QuixUpdate.Instance.ExecuteLateUpdate();

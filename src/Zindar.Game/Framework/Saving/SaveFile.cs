@@ -28,7 +28,15 @@ public sealed class SaveFile
         this.folder = folder;
         try
         {
-            mustSetAside = File.Exists(FilePath) && !SaveFileFormat.Read(File.ReadAllText(FilePath), table);
+            if (AtomicFile.IsNoFile(FilePath))
+            {
+                mustSetAside = true;
+                SaveProblems.ReadFailed(FilePath);
+            }
+            else
+            {
+                mustSetAside = File.Exists(FilePath) && !SaveFileFormat.Read(File.ReadAllText(FilePath), table);
+            }
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
@@ -83,7 +91,10 @@ public sealed class SaveFile
         hasChanged = true;
     }
 
-    /// <summary>Writes the file if anything changed in this run. A failure is logged and leaves the old file.</summary>
+    /// <summary>
+    /// Writes the file if anything changed in this run. A failure leaves the old file and is reported; the next flush
+    /// tries again.
+    /// </summary>
     public void Flush()
     {
         if (!hasChanged)
@@ -96,8 +107,8 @@ public sealed class SaveFile
 
         try
         {
-            if (mustSetAside && File.Exists(FilePath) && !AtomicFile.SetAside(FilePath))
-                return;
+            if (mustSetAside && Path.Exists(FilePath))
+                AtomicFile.SetAside(FilePath);
 
             mustSetAside = false;
             AtomicFile.Write(FilePath, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
@@ -106,6 +117,10 @@ public sealed class SaveFile
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"Could not write {FilePath}: {failure.Message}");
+            SaveProblems.WriteFailed(FilePath, failure, Flush);
+            return;
         }
+
+        SaveProblems.Written(FilePath);
     }
 }

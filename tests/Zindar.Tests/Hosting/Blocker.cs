@@ -1,0 +1,125 @@
+using System.Diagnostics;
+
+namespace Zindar.Tests;
+
+/// <summary>What can stand in a saved file's place, or keep it from being replaced.</summary>
+public enum BlockerKind
+{
+    Folder,
+    Pipe,
+    /// <summary>A device that never ends.</summary>
+    Device,
+    /// <summary>A file that not even an administrator may replace.</summary>
+    Immutable,
+    /// <summary>A small file system of its own for the whole folder, where the machine lets us mount one.</summary>
+    FullDisk,
+}
+
+/// <summary>One <see cref="BlockerKind"/> put on a file. Disposing takes it away, so that the folder can be deleted.</summary>
+public sealed class Blocker : IDisposable
+{
+    const string Filler = "filler";
+
+    readonly BlockerKind kind;
+    readonly string file;
+    readonly bool isMounted;
+
+    public Blocker(BlockerKind kind, string file)
+    {
+        (this.kind, this.file) = (kind, file);
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These kinds of file need Linux.");
+        switch (kind)
+        {
+            case BlockerKind.Folder:
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            case BlockerKind.Pipe:
+                File.Delete(file);
+                Run("mkfifo", file);
+                break;
+            case BlockerKind.Device:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case BlockerKind.Immutable:
+                Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
+                break;
+            case BlockerKind.FullDisk:
+                isMounted = MountFull(Path.GetDirectoryName(file)!);
+                if (!isMounted)
+                    File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                break;
+        }
+    }
+
+    /// <summary>Lets the file be written again, leaving whatever the game moved aside.</summary>
+    public void Lift()
+    {
+        switch (kind)
+        {
+            case BlockerKind.Folder when Directory.Exists(file):
+                Directory.Delete(file, recursive: true);
+                break;
+            case BlockerKind.Pipe or BlockerKind.Device:
+                File.Delete(file);
+                break;
+            case BlockerKind.Immutable:
+                Run("chattr", "-i", file);
+                break;
+            case BlockerKind.FullDisk:
+                File.Delete(isMounted ? Path.Combine(Path.GetDirectoryName(file)!, Filler) : file + ".tmp");
+                break;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (kind == BlockerKind.Immutable)
+            Run("chattr", "-i", file);
+        if (isMounted)
+            Run("umount", Path.GetDirectoryName(file)!);
+    }
+
+    /// <summary>Puts the folder's files on a file system of their own, and fills it.</summary>
+    static bool MountFull(string folder)
+    {
+        var kept = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder))
+            return false;
+
+        foreach (var (name, content) in kept)
+            File.WriteAllBytes(Path.Combine(folder, name), content);
+        // Unbuffered, so that nothing is left to write when it is closed.
+        using var filler = new FileStream(Path.Combine(folder, Filler), FileMode.Create, FileAccess.Write, FileShare.None, 0);
+        foreach (int chunk in new[] { 4096, 1 })
+        {
+            try
+            {
+                while (true)
+                    filler.Write(new byte[chunk]);
+            }
+            catch (IOException)
+            {
+            }
+        }
+
+        return true;
+    }
+
+    static bool Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+        try
+        {
+            using var process = Process.Start(start)!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
