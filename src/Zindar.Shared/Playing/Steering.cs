@@ -83,7 +83,7 @@ public class Steering(int seed = 1)
     internal static bool Sways(LevelZindarTowerRow row) =>
         row.towers.Exists(static tower => Tweens.IsTweening(tower.Transform));
 
-    internal static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
+    protected internal static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
 
     /// <summary>Rows and carpets stand under the root in road order.</summary>
     static LevelZindarTowerRow? NextRow(LevelZindar level)
@@ -101,7 +101,7 @@ public class Steering(int seed = 1)
         return null;
     }
 
-    internal static ColType ColourAt(LevelZindarTowerRow row, LevelZindar level)
+    protected internal static ColType ColourAt(LevelZindarTowerRow row, LevelZindar level)
     {
         var colour = level.player!.tower.colorType;
         for (int i = 0, end = row.Transform.SiblingIndex; i < end; i++)
