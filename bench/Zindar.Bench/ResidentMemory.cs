@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Zindar.Bench;
 
 /// <summary>
-/// Where the process's resident memory is, in megabytes, read from the kernel's map of it. The renderer's own buffers
-/// (the picture, the textures' copies, compiled shaders) are in the native heap, which also holds the sound's.
+/// Where the process's resident memory is, in megabytes, read from the kernel's map of it. The native heap is the
+/// anonymous memory less what the managed heap has committed; it holds the renderer's buffers (the picture, the
+/// textures' copies, compiled shaders) and the sound's. Code compiled at run time is mapped twice, once to be written
+/// and once to be run, and counts twice.
 /// </summary>
 static class ResidentMemory
 {
@@ -13,7 +15,7 @@ static class ResidentMemory
     /// <summary>In the order in which they are printed.</summary>
     public static readonly string[] Parts =
     [
-        "managed heap", "native heap", "  of it textures", ".NET assemblies", "runtime and window libraries",
+        "managed heap, committed", "native heap", "  of it textures", ".NET assemblies", "runtime and window libraries",
         "compiled at run time", "renderer libraries", "other files", "all",
     ];
 
@@ -34,8 +36,10 @@ static class ResidentMemory
                 kilobytes[part] += long.Parse(fields[1], CultureInfo.InvariantCulture);
         }
 
+        // The collector reports what it has committed only once it has run; a quick run keeps what it has.
+        GC.Collect(0);
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1024;
-        kilobytes["managed heap"] = managed;
+        kilobytes[Parts[0]] = managed;
         kilobytes["native heap"] -= managed;
         kilobytes["all"] = kilobytes.Values.Sum();
         kilobytes["  of it textures"] = textureBytes / 1024;
@@ -43,7 +47,7 @@ static class ResidentMemory
             Probe.Answer(Key(name), size / 1024.0);
     }
 
-    public static string Key(string part) => Prefix + part.Trim().Replace(' ', '-');
+    public static string Key(string part) => Prefix + part.Trim().Replace(", ", "-").Replace(' ', '-');
 
     static string PartOf(string path) => path switch
     {
