@@ -24,9 +24,15 @@ static class Benchmark
         var emptyStart = FrameLog.Percentile(starts.Select(start => start.Empty), 50);
         var gameStart = FrameLog.Percentile(starts.Select(start => start.Game), 50);
 
+        // The empty window before, between and after the game's stretches, so that a busy spell of the machine
+        // moves the yardstick less: the figures over it are only as steady as it is.
+        var empties = new List<Dictionary<string, double>> { Probe.Run(ProbeKind.EmptyFrames) };
         var song = Probe.Run(ProbeKind.Song);
-        var empty = Probe.Run(ProbeKind.EmptyFrames);
+        empties.Add(Probe.Run(ProbeKind.EmptyFrames));
         var endless = Probe.Run(ProbeKind.Endless);
+        empties.Add(Probe.Run(ProbeKind.EmptyFrames));
+        var empty = empties[0].Keys.ToDictionary(
+            key => key, key => FrameLog.Percentile(empties.Select(frames => frames[key]), 50));
         var heap = Probe.Run(ProbeKind.Heap);
         var (early, late) = (heap[GameProbes.EarlyHeap], heap[GameProbes.LateHeap]);
 
