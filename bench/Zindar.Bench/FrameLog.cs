@@ -6,12 +6,15 @@ namespace Zindar.Bench;
 sealed class FrameLog
 {
     public const string Step = "step", Frame = "frame", Bytes = "bytes", DrawCalls = "draw-calls", Memory = "memory";
+    public const string HitBytes = "hit-bytes";
 
     const int MostFrames = 20_000;
 
     readonly List<double> steps = new(MostFrames), frames = new(MostFrames), bytes = new(MostFrames);
+    readonly List<double> hitBytes = new(MostFrames);
     (long Time, long Bytes) start;
     int mostDrawCalls;
+    bool isHit;
 
     double Milliseconds => Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds;
 
@@ -25,15 +28,25 @@ sealed class FrameLog
 
     public void EndStep() => steps.Add(Milliseconds);
 
+    /// <summary>A tower was hit in this frame.</summary>
+    public void CountHit() => isHit = true;
+
     public void EndFrame(int drawCalls)
     {
         frames.Add(Milliseconds);
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
+        if (isHit)
+            hitBytes.Add(bytes[^1]);
+        isHit = false;
         mostDrawCalls = Math.Max(mostDrawCalls, drawCalls);
     }
 
-    /// <summary>Reports the frames in milliseconds, and the most memory that the process has held in megabytes.</summary>
-    public void Answer()
+    /// <summary>
+    /// Reports the frames in milliseconds, the most memory that the process has held in megabytes, and where the memory
+    /// is now.
+    /// </summary>
+    /// <param name="textureBytes">What the renderer holds for the textures in use.</param>
+    public void Answer(long textureBytes = 0)
     {
         using var self = Process.GetCurrentProcess();
         Probe.Answer(Memory, self.PeakWorkingSet64 / 1e6);
@@ -41,5 +54,8 @@ sealed class FrameLog
         Probe.Answer(Frame, Percentile(frames, 50));
         Probe.Answer(Bytes, Percentile(bytes, 50));
         Probe.Answer(DrawCalls, mostDrawCalls);
+        if (hitBytes.Count > 0)
+            Probe.Answer(HitBytes, Percentile(hitBytes, 50));
+        ResidentMemory.Answer(textureBytes);
     }
 }

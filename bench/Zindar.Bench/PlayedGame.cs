@@ -32,6 +32,9 @@ sealed class PlayedGame : IDisposable
 
     public static GameState State => QuixWorld.Instance.gameState;
 
+    /// <inheritdoc cref="Zindar.Desktop.Graphics.GlRenderer.TextureBytes"/>
+    public long TextureBytes => game.Host.Renderer.TextureBytes;
+
     public static void Fail(string reason)
     {
         Console.Error.WriteLine(reason);

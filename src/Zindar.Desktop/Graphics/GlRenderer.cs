@@ -24,6 +24,18 @@ public sealed class GlRenderer
         IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
     }
 
+    /// <summary>The bytes that the driver holds for the pictures in use, as they are stored, with their mipmaps.</summary>
+    internal long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var texture in textures.Sources)
+                bytes += (long)texture.RowSize * texture.Height * (texture.HasMipmaps ? 4 : 3) / 3;
+            return bytes;
+        }
+    }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 

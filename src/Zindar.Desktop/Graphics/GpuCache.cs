@@ -8,6 +8,9 @@ public abstract class GpuCache<TSource, TCopy> where TSource : class
     readonly Dictionary<TSource, Entry> entries = [];
     int framesSinceSweep;
 
+    /// <summary>What has a copy now.</summary>
+    internal IEnumerable<TSource> Sources => entries.Keys;
+
     public void EndFrame()
     {
         if (++framesSinceSweep < FramesBetweenSweeps)

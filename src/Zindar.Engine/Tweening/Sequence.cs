@@ -45,6 +45,13 @@ public sealed class Sequence : Tween
 
     protected override void Apply(float progress) => ShowPass(progress * Duration, 0, isBackwards: false);
 
+    private protected override void Reset()
+    {
+        base.Reset();
+        foreach (var (_, tween) in items)
+            tween.Restart();
+    }
+
     private protected override void ShowPass(float time, int passIndex, bool isBackwards)
     {
         if (isBackwards)

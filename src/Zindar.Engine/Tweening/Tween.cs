@@ -57,6 +57,9 @@ public abstract class Tween
     /// <summary>A sequence has taken it over and tells it the time.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>In the list of tweens that are stepped.</summary>
+    internal bool IsListed { get; set; }
+
     internal bool IsDone { get; private set; }
 
     internal float TotalDuration => Delay + Duration * Loops;
@@ -67,6 +70,17 @@ public abstract class Tween
         if (complete && IsActive && Loops != Forever)
             SeekForward(TotalDuration);
         isKilled = true;
+    }
+
+    /// <summary>
+    /// Plays it again from the beginning of its delay, as if it had just been made: it reads its start value anew.
+    /// For a tween that is kept and played again and again, so that playing it makes nothing new.
+    /// </summary>
+    public void Restart()
+    {
+        Reset();
+        if (!IsNested && !IsListed)
+            Tweens.Add(this);
     }
 
     internal void Step()
@@ -115,6 +129,14 @@ public abstract class Tween
 
     /// <summary>Reads the start value.</summary>
     protected virtual void Begin() { }
+
+    /// <summary>Forgets how far it has played, and that it was stopped.</summary>
+    private protected virtual void Reset()
+    {
+        elapsed = 0;
+        pass = 0;
+        hasBegun = isKilled = IsDone = false;
+    }
 
     /// <summary>Shows the change at 0 (start) to 1 (end); eases and incremental loops go beyond both.</summary>
     protected abstract void Apply(float progress);

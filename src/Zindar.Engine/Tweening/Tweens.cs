@@ -29,9 +29,8 @@ public static class Tweens
         Property(target, () => get().ToVector(), value => set(Color.FromVector(value)), end.ToVector(), duration);
 
     /// <summary>Writes <paramref name="end"/> letter by letter over the text that is there at the start.</summary>
-    public static Tween Text(
-        object? target, Func<string> get, Action<ReadOnlySpan<char>> set, string end, float duration) =>
-        new TextTween(target, get, set, end, duration);
+    public static TextTween Text(object? target, Func<ReadOnlySpan<char>> get, Action<ReadOnlySpan<char>> set,
+        ReadOnlySpan<char> end, float duration) => new(target, get, set, end, duration);
 
     /// <summary>Stops every tween with that target or id.</summary>
     /// <param name="complete">Jump to each one's end first, with its callbacks.</param>
@@ -55,7 +54,11 @@ public static class Tweens
         return false;
     }
 
-    internal static void Add(Tween tween) => Running.Add(tween);
+    internal static void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        Running.Add(tween);
+    }
 
     internal static void Step()
     {
@@ -65,7 +68,7 @@ public static class Tweens
                 tween.Step();
         }
 
-        Running.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        Running.RemoveAll(static tween => !(tween.IsListed = tween.IsActive && !tween.IsNested));
     }
 
     static bool Matches(Tween tween, object targetOrId) =>
@@ -74,22 +77,4 @@ public static class Tweens
     static ValueTween Property(object? target, Func<Vector4> get, Action<Vector4> set, Vector4 end, float duration) =>
         new PropertyTween<(Func<Vector4> Get, Action<Vector4> Set)>(
             (get, set), static it => it.Get(), static (it, value) => it.Set(value), end, duration, target);
-
-    sealed class TextTween(object? target, Func<string> get, Action<ReadOnlySpan<char>> set, string end, float duration)
-        : Tween(target, duration)
-    {
-        string start = "";
-
-        protected override void Begin() => start = get();
-
-        protected override void Apply(float progress)
-        {
-            var written = (int)MathF.Round(end.Length * Maths.Clamp01(progress));
-            var left = written == end.Length ? [] : start.AsSpan(Math.Min(written, start.Length));
-            Span<char> text = stackalloc char[written + left.Length];
-            end.AsSpan(0, written).CopyTo(text);
-            left.CopyTo(text[written..]);
-            set(text);
-        }
-    }
 }

@@ -3,6 +3,7 @@ namespace Zindar.Engine.Tweening;
 /// <summary>Blends up to four numbers from what they are at the start.</summary>
 public abstract class ValueTween(object? target, Vector4 end, float duration) : Tween(target, duration)
 {
+    readonly Vector4 given = end;
     Vector4 start;
     Vector4 end = end;
     bool isRelative;
@@ -21,8 +22,7 @@ public abstract class ValueTween(object? target, Vector4 end, float duration) : 
     protected override void Begin()
     {
         start = Read();
-        if (isRelative)
-            end += start;
+        end = isRelative ? given + start : given;
     }
 
     protected override void Apply(float progress) => Write(progress == 1 ? end : start + (end - start) * progress);

@@ -31,8 +31,8 @@ public static class UiTweens
         Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
 
     /// <summary>Writes the new text letter by letter over the old one.</summary>
-    public static Tween TweenText(this Text text, string end, float duration) =>
-        Tweens.Text(text, () => text.Value, text.Show, end, duration);
+    public static TextTween TweenText(this Text text, ReadOnlySpan<char> end, float duration) =>
+        Tweens.Text(text, () => text.Letters, text.Show, end, duration);
 
     public static void KillTweens(this Component target, bool complete = false) => Tweens.Kill(target, complete);
 }

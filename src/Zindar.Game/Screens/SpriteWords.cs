@@ -9,26 +9,52 @@ static class SpriteWords
 {
     public const string Atlas = "MusicUI";
 
-    public static IEnumerable<string> Digits(int number) =>
-        number.ToString(CultureInfo.InvariantCulture).Select(digit => digit.ToString());
+    /// <summary>The most sprites that a number takes.</summary>
+    public const int MostDigits = 11;
+
+    static readonly string[] DigitNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
+    public static IEnumerable<string> Digits(int number)
+    {
+        var names = new string[MostDigits];
+        return names[..Digits(number, names)];
+    }
+
+    /// <summary>Names the sprites of a number's digits, without making a string.</summary>
+    /// <param name="names">At least <see cref="MostDigits"/> long.</param>
+    /// <returns>How many names were written.</returns>
+    public static int Digits(int number, Span<string> names)
+    {
+        Span<char> digits = stackalloc char[MostDigits];
+        number.TryFormat(digits, out var count, default, CultureInfo.InvariantCulture);
+        for (var i = 0; i < count; i++)
+            names[i] = char.IsAsciiDigit(digits[i]) ? DigitNames[digits[i] - '0'] : digits[i].ToString();
+        return count;
+    }
 
     /// <summary>Centres the sprites on the slots' parent and hides the slots left over.</summary>
     /// <param name="sprites">Each with the part of its width that it takes in the row; the rest is its margin.</param>
-    public static void Spell(Image[] slots, IEnumerable<(string Name, float WidthShare)> sprites)
+    public static void Spell(Image[] slots, IEnumerable<(string Name, float WidthShare)> sprites) =>
+        Spell(slots, [.. sprites]);
+
+    /// <inheritdoc cref="Spell(Image[], IEnumerable{ValueTuple{string, float}})"/>
+    public static void Spell(Image[] slots, ReadOnlySpan<(string Name, float WidthShare)> sprites)
     {
-        var widths = new List<float>();
-        foreach (var (slot, sprite) in slots.Zip(sprites))
+        var count = Math.Min(slots.Length, sprites.Length);
+        Span<float> widths = stackalloc float[count];
+        double sum = 0;
+        for (var i = 0; i < count; i++)
         {
-            slot.Sprite = PavaAtlasSpriteLoader.LoadSprite(sprite.Name, Atlas);
-            slot.SizeToSprite();
-            widths.Add(slot.PreferredWidth * sprite.WidthShare);
+            slots[i].Sprite = PavaAtlasSpriteLoader.LoadSprite(sprites[i].Name, Atlas);
+            slots[i].SizeToSprite();
+            sum += widths[i] = slots[i].PreferredWidth * sprites[i].WidthShare;
         }
 
-        var left = -widths.Sum() / 2;
+        var left = -(float)sum / 2;
         for (var i = 0; i < slots.Length; i++)
         {
-            slots[i].SceneObject.SetActive(i < widths.Count);
-            if (i >= widths.Count)
+            slots[i].SceneObject.SetActive(i < count);
+            if (i >= count)
                 continue;
 
             slots[i].RectTransform.AnchoredPosition = new Vector2(left + widths[i] / 2, 0);

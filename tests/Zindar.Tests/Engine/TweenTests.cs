@@ -21,6 +21,22 @@ public class TweenTests
         Assert.Equal((Vector3.Zero, 1, 0), (block.LocalPosition, completions, Tweens.ActiveCount));
     });
 
+    [Fact]
+    public void A_kept_sequence_plays_again_from_where_its_target_is_now() => Play.Engine(static host =>
+    {
+        var block = NewBlock();
+        var completions = 0;
+        var hop = Tweens.Sequence(block).Append(block.TweenLocalY(2, 0.1f).Relative()).OnComplete(() => completions++);
+        host.Pass(0.2);
+        hop.Restart();
+        host.Frame(0.05);
+        block.KillTweens();
+        hop.Restart();
+        host.Pass(0.2);
+
+        Assert.Equal((5, 2, 0), (MathF.Round(block.LocalPosition.Y, 3), completions, Tweens.ActiveCount));
+    });
+
     [Theory]
     [InlineData(LoopType.Restart, 1)]
     [InlineData(LoopType.Yoyo, 3)]

@@ -45,6 +45,9 @@ public sealed partial class Text : Graphic
         }
     }
 
+    /// <summary>What <see cref="Value"/> holds, read without making a string. It changes with the text.</summary>
+    public ReadOnlySpan<char> Letters => CollectionsMarshal.AsSpan(letters);
+
     /// <summary>The height of an em, in canvas units.</summary>
     public float FontSize { get; set; } = 48;
 

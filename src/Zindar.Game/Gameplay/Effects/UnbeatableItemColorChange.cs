@@ -10,16 +10,27 @@ public sealed class UnbeatableItemColorChange : Component
     static Material? m_mat;
     static Tween? m_CurrentSequence, m_CurrentTween;
 
+    /// <summary>Kept, and played again whenever the glow starts or fades, so that neither makes anything new.</summary>
+    static readonly Dictionary<GlowPulse, Sequence> Pulses = [];
+
+    static Tween? fade;
+
     public static void UnbeatableEnable(ColType type, GlowPulse pulse)
     {
         m_mat ??= Resources.Require<Material>(RoadAssets.GlowMaterial);
         StopGlowing();
         ChangeColor(type);
         m_mat.SetFloat(StrengthProperty, pulse.glowMin);
-        m_CurrentSequence = Tweens.Sequence(m_mat)
-            .Append(m_mat.TweenFloat(StrengthProperty, pulse.glowMax, pulse.glowUpDuration))
-            .Append(m_mat.TweenFloat(StrengthProperty, pulse.glowMin, pulse.glowDownDuration))
-            .Looping(pulse.loops);
+        if (!Pulses.TryGetValue(pulse, out var glowing))
+        {
+            Pulses[pulse] = glowing = Tweens.Sequence(m_mat)
+                .Append(m_mat.TweenFloat(StrengthProperty, pulse.glowMax, pulse.glowUpDuration))
+                .Append(m_mat.TweenFloat(StrengthProperty, pulse.glowMin, pulse.glowDownDuration))
+                .Looping(pulse.loops);
+        }
+
+        glowing.Restart();
+        m_CurrentSequence = glowing;
     }
 
     public static void UnbeatableDisable()
@@ -28,7 +39,8 @@ public sealed class UnbeatableItemColorChange : Component
             return;
 
         StopGlowing();
-        m_CurrentTween = m_mat.TweenFloat(StrengthProperty, 0, FadeTime);
+        m_CurrentTween = fade ??= m_mat.TweenFloat(StrengthProperty, 0, FadeTime);
+        fade.Restart();
     }
 
     public static Color UnbeatableColor(ColType type) => LevelZindarTheme.ThemeConfig.TowerUnbeatableColor(type);

@@ -9,23 +9,63 @@ public sealed class LevelZindarTowerRow : RoadGate
     /// <summary>Left, middle and right.</summary>
     public readonly List<LevelZindarTower> towers = [];
 
+    /// <summary>Shared by every row, which uses it only while it is released.</summary>
+    static readonly List<LevelZindarTowerItem> Lost = [];
+
     internal override float MeetingDistance => positionDistance - HitLead;
+
+    public bool Offers(ColType colour)
+    {
+        foreach (var tower in towers)
+        {
+            if (tower.Offers(colour))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Also takes back the blocks that the runner lost here.</summary>
     public override void Release()
     {
         foreach (var tower in towers)
             tower.Release();
-        foreach (var lost in SceneObject.GetAllInChildren<LevelZindarTowerItem>())
+        SceneObject.CollectInChildren(Lost);
+        foreach (var lost in Lost)
             lost.Recycle();
+        Lost.Clear();
         base.Release();
     }
 
     /// <summary>The runner's colour wins wherever it is within reach; otherwise the nearest tower is hit.</summary>
     protected override void Meet(LevelZindarPlayer runner)
     {
-        var hit = towers.Find(tower => tower.Offers(runner.tower.colorType) && runner.Reaches(tower.Transform))
-            ?? towers.MinBy(tower => runner.SidewaysDistanceTo(tower.Transform));
-        hit?.Trigger(runner);
+        (Reachable(runner) ?? Nearest(runner))?.Trigger(runner);
+    }
+
+    LevelZindarTower? Reachable(LevelZindarPlayer runner)
+    {
+        foreach (var tower in towers)
+        {
+            if (tower.Offers(runner.tower.colorType) && runner.Reaches(tower.Transform))
+                return tower;
+        }
+
+        return null;
+    }
+
+    /// <summary>The first of the nearest, where two are as near.</summary>
+    LevelZindarTower? Nearest(LevelZindarPlayer runner)
+    {
+        LevelZindarTower? nearest = null;
+        float least = 0;
+        foreach (var tower in towers)
+        {
+            float distance = runner.SidewaysDistanceTo(tower.Transform);
+            if (nearest is null || distance < least)
+                (nearest, least) = (tower, distance);
+        }
+
+        return nearest;
     }
 }

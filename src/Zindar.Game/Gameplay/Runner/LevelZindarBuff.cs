@@ -3,7 +3,7 @@ namespace Zindar.Game.Gameplay;
 /// <summary>A passing state of the runner.</summary>
 /// <param name="buffStartTime">Game time in seconds.</param>
 /// <param name="duration">Seconds; anything not above 0 sets no limit.</param>
-public sealed record LevelZindarBuff(
+public readonly record struct LevelZindarBuff(
     LevelZindarBuffType buffType, float buffStartTime, float playerPositionDistanceOnBuffAdd, float duration)
 {
     public const float NoTimeLimit = -1;

@@ -26,8 +26,9 @@ public sealed class LevelZindarPlayerBuff : Component
 
     public void DelBuff(LevelZindarBuffType buffType)
     {
-        if (playerBuffs.Find(buff => buff.buffType == buffType) is { } held)
-            DelBuff(held);
+        int held = IndexOf(buffType);
+        if (held >= 0)
+            DelBuff(playerBuffs[held]);
         if (buffType == Shield)
             player.DisableShield();
     }
@@ -38,7 +39,7 @@ public sealed class LevelZindarPlayerBuff : Component
         playerBuffs.Remove(buff);
     }
 
-    public bool Contains(LevelZindarBuffType buffType) => playerBuffs.Exists(buff => buff.buffType == buffType);
+    public bool Contains(LevelZindarBuffType buffType) => IndexOf(buffType) >= 0;
 
     /// <summary>Whether towers do no harm, without the help of a shield.</summary>
     public bool IsInvincible() =>
@@ -71,6 +72,17 @@ public sealed class LevelZindarPlayerBuff : Component
     }
 
     bool HoldsAny(LevelZindarBuffType types) => (playerBuffStatus & types) != 0;
+
+    int IndexOf(LevelZindarBuffType buffType)
+    {
+        for (int i = 0; i < playerBuffs.Count; i++)
+        {
+            if (playerBuffs[i].buffType == buffType)
+                return i;
+        }
+
+        return -1;
+    }
 
     static bool HasRunOut(LevelZindarBuff buff) => buff.buffType switch
     {

@@ -53,7 +53,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
     void CheckMissingSameStack(LevelZindarTower roadTower)
     {
         var row = roadTower.SceneObject.GetInParent<LevelZindarTowerRow>();
-        if (row is null || !row.towers.Exists(tower => tower.Offers(playerTower.colorType)))
+        if (row is null || !row.Offers(playerTower.colorType))
             return;
 
         QuixWorld.Instance.ObserveLevelStackMiss();

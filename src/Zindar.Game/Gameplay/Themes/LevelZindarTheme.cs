@@ -25,6 +25,9 @@ public static partial class LevelZindarTheme
 
     static SceneObject? snowparticles;
 
+    /// <summary>Kept for its road's material, and played again on every flash.</summary>
+    static Sequence? roadFlash;
+
     /// <summary>A plain white theme until the first run is built.</summary>
     public static LevelZindarThemeConfig ThemeConfig => m_themeConfig;
 
@@ -114,9 +117,14 @@ public static partial class LevelZindarTheme
             return;
 
         Tweens.Kill(road);
-        Tweens.Sequence(road)
-            .Append(road.TweenFloat(BrightnessProperty, FlashBrightness, FlashRiseTime))
-            .Append(road.TweenFloat(BrightnessProperty, RoadBrightness, FlashRiseTime));
+        if (roadFlash?.Target != road)
+        {
+            roadFlash = Tweens.Sequence(road)
+                .Append(road.TweenFloat(BrightnessProperty, FlashBrightness, FlashRiseTime))
+                .Append(road.TweenFloat(BrightnessProperty, RoadBrightness, FlashRiseTime));
+        }
+
+        roadFlash.Restart();
     }
 
     /// <param name="roadSkinId">Every road skin looks the same.</param>

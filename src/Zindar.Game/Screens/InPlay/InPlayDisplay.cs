@@ -18,6 +18,11 @@ public abstract class InPlayDisplay : WindowViewController
 
     bool mIsScoreTextDuringAnimation;
 
+    /// <summary>Kept and played again on every gain, which then makes nothing new.</summary>
+    TextTween? scoreCount;
+
+    Sequence? scoreHop;
+
     protected abstract long Score { get; }
 
     /// <summary>
@@ -76,12 +81,15 @@ public abstract class InPlayDisplay : WindowViewController
     protected void AnimateTotalScoreChange(long newScore)
     {
         mScoreText.KillTweens();
-        mScoreText.TweenText(NumbersUtil.FormatNumber(newScore), HopTime);
+        Span<char> text = stackalloc char[NumbersUtil.MostLetters];
+        var score = text[..NumbersUtil.FormatNumber(newScore, text)];
+        (scoreCount ??= mScoreText.TweenText(score, HopTime)).To(score).Restart();
         if (mIsScoreTextDuringAnimation)
             return;
 
         mIsScoreTextDuringAnimation = true;
-        Land(Hop(mScoreText.Transform), mScoreText.Transform).OnComplete(() => mIsScoreTextDuringAnimation = false);
+        var target = mScoreText.Transform;
+        (scoreHop ??= Land(Hop(target), target).OnComplete(() => mIsScoreTextDuringAnimation = false)).Restart();
     }
 
     /// <summary>Begins a sequence in which the object jumps up a little and swells.</summary>

@@ -15,6 +15,9 @@ public sealed partial class TovelMusicGamePlayView
     /// <summary>An empty cell's colour, then a filled cell's for each colour of the runner.</summary>
     public Color[] CellsColor = [];
 
+    /// <summary>Kept, and played again with every flash.</summary>
+    Tween?[] cellFlashes = [];
+
     void UpdateProgressCells() => PaintCells(flash: true);
 
     void UpdateCellsColor() => PaintCells(flash: false);
@@ -24,6 +27,9 @@ public sealed partial class TovelMusicGamePlayView
     {
         if (Stack is not { } stack)
             return;
+
+        if (cellFlashes.Length != ProgressCells.Length)
+            cellFlashes = new Tween?[ProgressCells.Length];
 
         var colour = (int)stack.colorType;
         for (var i = 0; i < ProgressCells.Length; i++)
@@ -36,7 +42,7 @@ public sealed partial class TovelMusicGamePlayView
             if (isLit && flash)
             {
                 cell.Alpha = FlashAlpha;
-                cell.TweenAlpha(1, FlashTime);
+                (cellFlashes[i] ??= cell.TweenAlpha(1, FlashTime)).Restart();
             }
         }
     }

@@ -12,6 +12,14 @@ public sealed partial class TovelMusicGamePlayView
 
     public Transform wordsRoot = null!;
 
+    /// <summary>"COMBO", the sign, and room for the digits of any combo.</summary>
+    readonly string[] comboWord = ["COMBO", "×", .. new string[SpriteWords.MostDigits]];
+
+    // Kept and played again with every word, so that a hit makes nothing new.
+    (string Name, float WidthShare)[] spelling = [];
+    Sequence[] wordFades = [];
+    Sequence? wordSwell;
+
     static string? WordFor(int oldNum, int newNum) => (oldNum, newNum) switch
     {
         (1, 2) => "HIT",
@@ -28,27 +36,56 @@ public sealed partial class TovelMusicGamePlayView
     };
 
     /// <summary>A new word cuts the previous one short.</summary>
-    void ShowWord(params string[] sprites)
+    /// <summary>"COMBO", and from a combo of 2 on its count.</summary>
+    void ShowCombo(int combo)
     {
-        SpriteWords.Spell(wordTexts, sprites.Select(name => (name, char.IsAsciiDigit(name[0]) ? DigitWidthShare : 1)));
-        foreach (var image in wordTexts)
+        if (combo > 1)
+            ShowWord(comboWord.AsSpan(0, 2 + SpriteWords.Digits(combo, comboWord.AsSpan(2))));
+        else
+            ShowWord(comboWord[0]);
+    }
+
+    /// <summary>A new word cuts the previous one short.</summary>
+    void ShowWord(params ReadOnlySpan<string> sprites)
+    {
+        if (spelling.Length != wordTexts.Length)
+            PrepareWords();
+
+        var count = Math.Min(sprites.Length, spelling.Length);
+        for (var i = 0; i < count; i++)
+            spelling[i] = (sprites[i], char.IsAsciiDigit(sprites[i][0]) ? DigitWidthShare : 1);
+        SpriteWords.Spell(wordTexts, spelling.AsSpan(0, count));
+
+        for (var i = 0; i < wordTexts.Length; i++)
         {
+            var image = wordTexts[i];
             image.KillTweens();
             if (image.SceneObject.ActiveSelf)
-            {
-                Tweens.Sequence(image)
-                    .Append(image.TweenAlpha(1, WordFade))
-                    .AppendInterval(WordHold)
-                    .Append(image.TweenAlpha(0, WordFade));
-            }
+                wordFades[i].Restart();
         }
 
         wordsRoot.KillTweens();
-        Tweens.Sequence(wordsRoot)
+        (wordSwell ??= Tweens.Sequence(wordsRoot)
             .Append(wordsRoot.TweenScale(WordSwell, WordFade))
             .Append(wordsRoot.TweenScale(1, WordFade))
             .AppendInterval(WordHold)
-            .OnComplete(HideWordText);
+            .OnComplete(HideWordText)).Restart();
+    }
+
+    /// <summary>Makes a fade for every image at once, for the longest combo. They wait, stopped, to be played.</summary>
+    void PrepareWords()
+    {
+        spelling = new (string, float)[wordTexts.Length];
+        wordFades = new Sequence[wordTexts.Length];
+        for (var i = 0; i < wordTexts.Length; i++)
+        {
+            var image = wordTexts[i];
+            wordFades[i] = Tweens.Sequence(image)
+                .Append(image.TweenAlpha(1, WordFade))
+                .AppendInterval(WordHold)
+                .Append(image.TweenAlpha(0, WordFade));
+            wordFades[i].Kill();
+        }
     }
 
     void HideWordText()

@@ -91,7 +91,7 @@ public sealed partial class TovelMusicGamePlayView : InPlayDisplay
     void OnChangePlayerTowerNum(bool added, int oldNum, int newNum, int comboNum)
     {
         if (added && oldNum >= LevelZindarTower.FullStack)
-            ShowWord(comboNum > 1 ? ["COMBO", "×", .. SpriteWords.Digits(comboNum)] : ["COMBO"]);
+            ShowCombo(comboNum);
         else if (WordFor(oldNum, newNum) is { } word)
         {
             // Only a loss that has a word is reported: one block off a stack of up to six, some left.

@@ -168,4 +168,28 @@ public class LevelRunTests
             run.Pilot.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    [Fact]
+    public void A_hit_on_a_full_stack_allocates_nothing() => Play.Fresh(static game =>
+    {
+        var run = game.Run(Road.Of([.. Enumerable.Range(0, 40).Select(i => Tower(Cyan, 1, lane: i % 3 - 1))]),
+            blocks: 6, theme: LevelZindarThemeType.Music);
+        int hits = 0;
+        QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (_, _, _, _) => hits++);
+
+        // The first hits make the display's words and pulses, which the later ones play again, and fill the pools.
+        run.Pilot.PlayUntil(() => hits == 17);
+        var hitFrames = new List<long>(capacity: 40);
+        while (hits < 32)
+        {
+            (int hitsBefore, long before) = (hits, GC.GetAllocatedBytesForCurrentThread());
+            run.Pilot.Step();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (hits > hitsBefore)
+                hitFrames.Add(allocated);
+        }
+
+        Assert.Equal(new long[hitFrames.Count], hitFrames);
+        Assert.Equal((true, 32), (LevelZindar.fullCombo, LevelZindar.currentComboNum));
+    });
 }
