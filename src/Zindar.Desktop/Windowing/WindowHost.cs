@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Zindar.Desktop.Graphics;
 
 namespace Zindar.Desktop.Windowing;
@@ -13,7 +12,6 @@ public sealed class WindowHost
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
-    volatile bool wasSignalled;
 
     public WindowHost(GameWindow window)
     {
@@ -28,13 +26,12 @@ public sealed class WindowHost
     /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var stop = new StopRequests();
         var pacer = new FramePacer();
         var budget = new SmoothingBudget();
         try
         {
-            while (!wasSignalled && !events.CloseRequested && !App.WantsToQuit)
+            while (!stop.Requested && !events.CloseRequested && !App.WantsToQuit)
             {
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
@@ -47,6 +44,7 @@ public sealed class WindowHost
         finally
         {
             GameLoop.Quit();
+            stop.Saved();
         }
     }
 
@@ -77,11 +75,5 @@ public sealed class WindowHost
     {
         box = window.Letterbox;
         Display.Resize(box.Width, box.Height);
-    }
-
-    void Stop(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        wasSignalled = true;
     }
 }

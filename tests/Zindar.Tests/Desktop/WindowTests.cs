@@ -45,6 +45,21 @@ public class WindowTests
         window.UntilSeen(shot => shot.Shows(365 + MiddleLaneX / 2, RunnerY / 2, Cyan, tolerance: 0.35f));
     }
 
+    [Fact]
+    public void Closing_the_terminal_during_a_level_saves_the_game()
+    {
+        using var window = new RealWindow().Open();
+        window.UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        window.Click(GoX, GoY);
+        window.UntilSeen(shot => shot.Shows(MiddleLaneX, RunnerY, Cyan, tolerance: 0.35f));
+
+        window.Game.Signal("HUP");
+        var outcome = window.Game.WaitForExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
