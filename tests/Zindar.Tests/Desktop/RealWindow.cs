@@ -24,8 +24,7 @@ public sealed class RealWindow : IDisposable
     /// <param name="launch">How the game is started; by default, the built program on this machine.</param>
     public RealWindow(string screenSize = "1280x1024", Launch? launch = null)
     {
-        this.launch = launch ?? ((dataFolder, arguments, display) =>
-            new ChildProcess(Program, ["--DataDir", dataFolder, .. arguments], display));
+        this.launch = launch ?? Built();
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
         screen = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-fbdir", screenFolder.Path, "-noreset"]);
@@ -34,6 +33,10 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Starts the game on a data folder, with more arguments, sending it to a display.</summary>
     public delegate ChildProcess Launch(string dataFolder, string[] arguments, string display);
+
+    /// <summary>The built program on this machine, with more "NAME=value" entries in its environment.</summary>
+    public static Launch Built(params string[] environment) => (dataFolder, arguments, display) =>
+        new ChildProcess(Program, ["--DataDir", dataFolder, .. arguments], [display, .. environment]);
 
     public static string Program { get; } =
         Path.Combine((string)AppContext.GetData("Zindar.ProgramFolder")!, OperatingSystem.IsWindows() ? "zindar.exe" : "zindar");

@@ -28,6 +28,18 @@ public class WindowTests
         window.UntilSeen(shot => shot.Shows(RightLaneX, RunnerY, Cyan, tolerance: 0.35f));
     }
 
+    /// <summary>The scale that SDL reads on X11; the desktops set it, or Xft.dpi, for a screen of many pixels.</summary>
+    [Fact]
+    public void At_a_display_scale_of_two_the_window_has_twice_the_pixels_and_a_click_lands_on_what_is_under_it()
+    {
+        using var window = new RealWindow("2400x2100", RealWindow.Built("SDL_VIDEO_X11_SCALING_FACTOR=2")).Open();
+        window.UntilSeen(shot => shot.Shows(GoX * 2, GoY * 2, Gold));
+        Assert.Equal((1080, 1920), (window.Screenshot().Width, window.Screenshot().Height));
+
+        window.Click(GoX * 2, GoY * 2);
+        window.UntilSeen(shot => shot.Shows(MiddleLaneX * 2, RunnerY * 2, Cyan, tolerance: 0.35f));
+    }
+
     [Fact]
     public void A_small_screen_gets_a_small_window_and_a_wide_window_gets_bars()
     {
