@@ -3,7 +3,7 @@ using Zindar.Desktop.Windowing;
 namespace Zindar.Authoring.Icon;
 
 /// <summary>Writes the Windows program's icon: the window's own picture at the sizes that Explorer and the taskbar ask for.</summary>
-static class IconMaker
+public static class IconMaker
 {
     const short IconType = 1;
     const short Planes = 1, BitsPerPixel = 32;
@@ -19,9 +19,12 @@ static class IconMaker
         if (names.Length > 0)
             throw new AuthoringException("The icon is made whole, with no names.");
 
-        File.WriteAllBytes(FileName, Encode([.. Sizes.Select(size => (size, Png.Encode(IconPicture.Paint(size))))]));
+        File.WriteAllBytes(FileName, Paint());
         Console.WriteLine($"Wrote {FileName}");
     }
+
+    /// <summary>The icon file's bytes, as <see cref="Make"/> writes them.</summary>
+    public static byte[] Paint() => Encode([.. Sizes.Select(size => (size, Png.Encode(IconPicture.Paint(size))))]);
 
     /// <summary>An icon file of square PNG pictures, in the order given.</summary>
     static byte[] Encode(List<(int Size, byte[] Png)> pictures)
