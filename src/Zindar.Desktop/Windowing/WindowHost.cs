@@ -12,6 +12,7 @@ public sealed class WindowHost
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
+    bool hasQuit;
 
     public WindowHost(GameWindow window)
     {
@@ -27,11 +28,12 @@ public sealed class WindowHost
     public void Run()
     {
         using var stop = new StopRequests();
+        window.WhenSessionEnds(() => Quit(stop));
         var pacer = new FramePacer();
         var budget = new SmoothingBudget();
         try
         {
-            while (!stop.Requested && !events.CloseRequested && !App.WantsToQuit)
+            while (!hasQuit && !stop.Requested && !events.CloseRequested && !App.WantsToQuit)
             {
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
@@ -43,8 +45,7 @@ public sealed class WindowHost
         }
         finally
         {
-            GameLoop.Quit();
-            stop.Saved();
+            Quit(stop);
         }
     }
 
@@ -69,6 +70,16 @@ public sealed class WindowHost
 
         Renderer.Draw(box);
         window.Present();
+    }
+
+    void Quit(StopRequests stop)
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        GameLoop.Quit();
+        stop.Saved();
     }
 
     void MatchDisplay()

@@ -34,15 +34,21 @@ public class FirstLaunchTests
         Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
     }
 
-    /// <summary>From the first screen of a first launch to the end of level 1, with the window at half size.</summary>
-    internal static void PlayLevel1(RealWindow window)
+    /// <summary>From the first screen of a first launch to the start of level 1, with the window at half size.</summary>
+    internal static void StartLevel1(RealWindow window)
     {
         window.UntilSeen(shot => shot.Shows(Go.X * shot.Width / Width, Go.Y * shot.Height / Height, Gold));
         window.Resize(Width, Height);
         Click(window, Go);
+        window.UntilSeen(Runner.IsIn);
+    }
+
+    /// <summary>From the first screen of a first launch to the end of level 1, with the window at half size.</summary>
+    internal static void PlayLevel1(RealWindow window)
+    {
+        StartLevel1(window);
 
         // The first song can be won in the middle lane, so nothing depends on the moment of a drag.
-        window.UntilSeen(Runner.IsIn);
         window.Press(Width / 2, Height * 2 / 3);
         window.UntilSeenAfterSong(shot => Chest.IsIn(shot) && Continue.IsIn(shot));
         window.Release();

@@ -40,6 +40,18 @@ public sealed class WindowsBuildTests : IDisposable
     }
 
     [Fact]
+    public void Logging_off_during_a_level_saves_the_game()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open();
+        FirstLaunchTests.StartLevel1(window);
+
+        Wine("wineboot", "--end-session");
+        window.Game.WaitForExit();
+
+        Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
+    }
+
+    [Fact]
     public void A_start_up_error_goes_to_the_console_that_started_the_game_or_else_to_a_message_box()
     {
         var fromConsole = Wine(Path.Combine(Build!, "zindar.exe"), "--Scene", "Nowhere");
