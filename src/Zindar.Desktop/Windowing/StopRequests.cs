@@ -26,10 +26,6 @@ sealed unsafe partial class StopRequests : IDisposable
     {
         if (OperatingSystem.IsWindows())
         {
-            // Without a console none of its events come, but Wine sends one all the same, which the runtime fails to take.
-            if (GetConsoleCP() == 0)
-                return;
-
             listening = this;
             SetConsoleCtrlHandler(&OnConsoleEvent, add: 1);
         }
@@ -83,10 +79,6 @@ sealed unsafe partial class StopRequests : IDisposable
         Logoff = 5,
         Shutdown = 6,
     }
-
-    /// <summary>The console's code page, or 0 when the process has no console.</summary>
-    [LibraryImport("kernel32.dll")]
-    private static partial uint GetConsoleCP();
 
     [LibraryImport("kernel32.dll")]
     private static partial int SetConsoleCtrlHandler(delegate* unmanaged<ConsoleEvent, int> handler, int add);
