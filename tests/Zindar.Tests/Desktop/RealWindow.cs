@@ -19,6 +19,7 @@ public sealed class RealWindow : IDisposable
     readonly Launch launch;
     ChildProcess? game;
     string window = "";
+    bool isDisposed;
 
     /// <summary>Starts the virtual screen; <see cref="Open"/> starts the game on it.</summary>
     /// <param name="launch">How the game is started; by default, the built program on this machine.</param>
@@ -53,7 +54,16 @@ public sealed class RealWindow : IDisposable
     {
         game?.Dispose();
         game = launch(Save.Path, arguments, DisplaySetting);
-        Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Trim()) != "");
+        try
+        {
+            Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Trim()) != "");
+        }
+        catch
+        {
+            // A first opening that fails leaves the caller nothing to dispose, and the screen would run on.
+            Dispose();
+            throw;
+        }
         return this;
     }
 
@@ -105,6 +115,10 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         game?.Dispose();
         screen.Dispose();
         screenFolder.Dispose();
