@@ -1,5 +1,6 @@
 using Zindar.Desktop.Startup;
 
+WindowsConsole.JoinParent();
 try
 {
     if (args.Contains("--help") || args.Contains("-h"))
@@ -12,7 +13,7 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine($"zindar: {problem.Message}");
+    WindowsConsole.ShowProblem($"zindar: {problem.Message}");
     return 1;
 }
 

@@ -1,10 +1,12 @@
 using Zindar.Authoring;
+using Zindar.Authoring.Icon;
 using Zindar.Authoring.Music;
 
 // Each command remakes one kind of asset; it is handed the arguments that follow its name.
 var commands = new Dictionary<string, Action<string[]>>
 {
     ["atlases"] = AtlasMaker.Make,
+    ["icon"] = IconMaker.Make,
     ["levels"] = MusicCommands.WriteLevels,
     ["music"] = MusicCommands.RecordSongs,
 };

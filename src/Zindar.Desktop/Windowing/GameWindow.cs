@@ -124,6 +124,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Hears of a logoff or a shutdown, where the system says so to the window; on Windows.</summary>
+    public void WhenSessionEnds(Action save) => SessionEnd.Watch(window, save);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

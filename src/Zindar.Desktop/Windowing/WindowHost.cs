@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Zindar.Desktop.Graphics;
 
 namespace Zindar.Desktop.Windowing;
@@ -13,7 +12,7 @@ public sealed class WindowHost
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
-    volatile bool wasSignalled;
+    bool hasQuit;
 
     public WindowHost(GameWindow window)
     {
@@ -28,13 +27,13 @@ public sealed class WindowHost
     /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var stop = new StopRequests();
+        window.WhenSessionEnds(() => Quit(stop));
         var pacer = new FramePacer();
         var budget = new SmoothingBudget();
         try
         {
-            while (!wasSignalled && !events.CloseRequested && !App.WantsToQuit)
+            while (!hasQuit && !stop.Requested && !events.CloseRequested && !App.WantsToQuit)
             {
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
@@ -46,7 +45,7 @@ public sealed class WindowHost
         }
         finally
         {
-            GameLoop.Quit();
+            Quit(stop);
         }
     }
 
@@ -73,15 +72,19 @@ public sealed class WindowHost
         window.Present();
     }
 
+    void Quit(StopRequests stop)
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        GameLoop.Quit();
+        stop.Saved();
+    }
+
     void MatchDisplay()
     {
         box = window.Letterbox;
         Display.Resize(box.Width, box.Height);
-    }
-
-    void Stop(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        wasSignalled = true;
     }
 }

@@ -8,7 +8,7 @@ namespace Zindar.Tests.Desktop;
 public class FirstLaunchTests
 {
     /// <summary>Half size, which is a quarter of the work for a software renderer. The spots below are in it.</summary>
-    const int Width = 270, Height = 480;
+    internal const int Width = 270, Height = 480;
 
     static readonly Color Gold = Color.Hex(0xFFAF38), Teal = Color.Hex(0x27C2E0), Plain = Color.Hex(0x5B3FB5);
 
@@ -23,31 +23,45 @@ public class FirstLaunchTests
     public void The_mouse_takes_a_new_player_through_level_1_to_a_song_list_with_level_2_open()
     {
         using var window = new RealWindow("1024x600").Open();
-        window.UntilSeen(shot => shot.Shows(Go.X * shot.Width / Width, Go.Y * shot.Height / Height, Gold));
-        window.Resize(Width, Height);
-        Click(Go);
+        PlayLevel1(window);
 
-        // The first song can be won in the middle lane, so nothing depends on the moment of a drag.
-        window.UntilSeen(Runner.IsIn);
-        window.Press(Width / 2, Height * 2 / 3);
-        window.UntilSeenAfterSong(shot => Chest.IsIn(shot) && Continue.IsIn(shot));
-        window.Release();
-
-        Click(Continue);
+        Click(window, Continue);
         window.UntilSeen(FirstStar.IsIn);
-        Click(Home);
-
-        // Played, next to play, and still locked.
-        window.UntilSeen(shot => RowButton(1, Teal).IsIn(shot) && RowButton(2, Gold).IsIn(shot) && RowButton(3, Plain).IsIn(shot));
+        Click(window, Home);
+        window.UntilSeen(ShowsLevel1Played);
         window.Game.Signal("TERM");
         var outcome = window.Game.WaitForExit();
         Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+    }
 
-        void Click(Spot button)
-        {
-            window.UntilSeen(button.IsIn, button.ToString());
-            window.Click(button.X, button.Y);
-        }
+    /// <summary>From the first screen of a first launch to the start of level 1, with the window at half size.</summary>
+    internal static void StartLevel1(RealWindow window)
+    {
+        window.UntilSeen(shot => shot.Shows(Go.X * shot.Width / Width, Go.Y * shot.Height / Height, Gold));
+        window.Resize(Width, Height);
+        Click(window, Go);
+        window.UntilSeen(Runner.IsIn);
+    }
+
+    /// <summary>From the first screen of a first launch to the end of level 1, with the window at half size.</summary>
+    internal static void PlayLevel1(RealWindow window)
+    {
+        StartLevel1(window);
+
+        // The first song can be won in the middle lane, so nothing depends on the moment of a drag.
+        window.Press(Width / 2, Height * 2 / 3);
+        window.UntilSeenAfterSong(shot => Chest.IsIn(shot) && Continue.IsIn(shot));
+        window.Release();
+    }
+
+    /// <summary>On the song list at half size, level 1 is played, level 2 next to play, and level 3 still locked.</summary>
+    internal static bool ShowsLevel1Played(Screenshot shot) =>
+        RowButton(1, Teal).IsIn(shot) && RowButton(2, Gold).IsIn(shot) && RowButton(3, Plain).IsIn(shot);
+
+    static void Click(RealWindow window, Spot button)
+    {
+        window.UntilSeen(button.IsIn, button.ToString());
+        window.Click(button.X, button.Y);
     }
 
     static Spot RowButton(int level, Color color) => new(216, 197 + 53 * level, color);

@@ -16,17 +16,28 @@ public sealed class RealWindow : IDisposable
 
     readonly SaveFolder screenFolder = new();
     readonly ChildProcess screen;
+    readonly Launch launch;
     ChildProcess? game;
     string window = "";
+    bool isDisposed;
 
     /// <summary>Starts the virtual screen; <see cref="Open"/> starts the game on it.</summary>
-    public RealWindow(string screenSize = "1280x1024")
+    /// <param name="launch">How the game is started; by default, the built program on this machine.</param>
+    public RealWindow(string screenSize = "1280x1024", Launch? launch = null)
     {
+        this.launch = launch ?? Built();
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
         screen = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-fbdir", screenFolder.Path, "-noreset"]);
         DisplaySetting = "DISPLAY=:" + screen.FirstLine;
     }
+
+    /// <summary>Starts the game on a data folder, with more arguments, sending it to a display.</summary>
+    public delegate ChildProcess Launch(string dataFolder, string[] arguments, string display);
+
+    /// <summary>The built program on this machine, with more "NAME=value" entries in its environment.</summary>
+    public static Launch Built(params string[] environment) => (dataFolder, arguments, display) =>
+        new ChildProcess(Program, ["--DataDir", dataFolder, .. arguments], [display, .. environment]);
 
     public static string Program { get; } =
         Path.Combine((string)AppContext.GetData("Zindar.ProgramFolder")!, OperatingSystem.IsWindows() ? "zindar.exe" : "zindar");
@@ -42,8 +53,17 @@ public sealed class RealWindow : IDisposable
     public RealWindow Open(params string[] arguments)
     {
         game?.Dispose();
-        game = new ChildProcess(Program, ["--DataDir", Save.Path, .. arguments], DisplaySetting);
-        Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Trim()) != "");
+        game = launch(Save.Path, arguments, DisplaySetting);
+        try
+        {
+            Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Trim()) != "");
+        }
+        catch
+        {
+            // A first opening that fails leaves the caller nothing to dispose, and the screen would run on.
+            Dispose();
+            throw;
+        }
         return this;
     }
 
@@ -64,8 +84,16 @@ public sealed class RealWindow : IDisposable
         Release();
     }
 
+    /// <param name="name">Such as "Return".</param>
+    public void Key(string name) => Xdotool($"windowfocus {window} key {name}");
+
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");
+
+    /// <summary>The titles of every window that can be seen on the screen, the game's among them.</summary>
+    public IEnumerable<string> VisibleWindows() =>
+        Xdotool("search --onlyvisible --name .").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => Xdotool($"getwindowname {id}").Trim());
 
     public Screenshot Screenshot()
     {
@@ -87,6 +115,10 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         game?.Dispose();
         screen.Dispose();
         screenFolder.Dispose();

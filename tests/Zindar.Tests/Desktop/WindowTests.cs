@@ -28,6 +28,18 @@ public class WindowTests
         window.UntilSeen(shot => shot.Shows(RightLaneX, RunnerY, Cyan, tolerance: 0.35f));
     }
 
+    /// <summary>The scale that SDL reads on X11; the desktops set it, or Xft.dpi, for a screen of many pixels.</summary>
+    [Fact]
+    public void At_a_display_scale_of_two_the_window_has_twice_the_pixels_and_a_click_lands_on_what_is_under_it()
+    {
+        using var window = new RealWindow("2400x2100", RealWindow.Built("SDL_VIDEO_X11_SCALING_FACTOR=2")).Open();
+        window.UntilSeen(shot => shot.Shows(GoX * 2, GoY * 2, Gold));
+        Assert.Equal((1080, 1920), (window.Screenshot().Width, window.Screenshot().Height));
+
+        window.Click(GoX * 2, GoY * 2);
+        window.UntilSeen(shot => shot.Shows(MiddleLaneX * 2, RunnerY * 2, Cyan, tolerance: 0.35f));
+    }
+
     [Fact]
     public void A_small_screen_gets_a_small_window_and_a_wide_window_gets_bars()
     {
@@ -43,6 +55,21 @@ public class WindowTests
 
         window.Click(x, y);
         window.UntilSeen(shot => shot.Shows(365 + MiddleLaneX / 2, RunnerY / 2, Cyan, tolerance: 0.35f));
+    }
+
+    [Fact]
+    public void Closing_the_terminal_during_a_level_saves_the_game()
+    {
+        using var window = new RealWindow().Open();
+        window.UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        window.Click(GoX, GoY);
+        window.UntilSeen(shot => shot.Shows(MiddleLaneX, RunnerY, Cyan, tolerance: 0.35f));
+
+        window.Game.Signal("HUP");
+        var outcome = window.Game.WaitForExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
     }
 
     [Theory]

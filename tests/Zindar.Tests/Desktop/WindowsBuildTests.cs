@@ -1,0 +1,80 @@
+namespace Zindar.Tests.Desktop;
+
+/// <summary>
+/// The published Windows build, run by Wine on a virtual screen and started as Explorer starts a program: with no
+/// console. scripts/try-windows publishes the build and names its folder in ZINDAR_WINDOWS_BUILD; without that, these
+/// tests are skipped.
+/// </summary>
+[Collection(typeof(InRealTime))]
+public sealed class WindowsBuildTests : IDisposable
+{
+    static readonly string? Build = Environment.GetEnvironmentVariable("ZINDAR_WINDOWS_BUILD");
+
+    readonly SaveFolder prefix;
+    readonly string[] wine;
+
+    public WindowsBuildTests()
+    {
+        Assert.SkipWhen(Build is null or "", "Only scripts/try-windows runs the Windows build.");
+
+        prefix = new SaveFolder();
+
+        // Under this Wine the runtime fails when it frees compiled code while its pages are kept either writable or
+        // executable, as they are by default; Windows itself has no such trouble.
+        wine = ["WINEPREFIX=" + prefix.Path, "WINEDEBUG=-all", "DOTNET_EnableWriteXorExecute=0"];
+        Assert.Equal(0, Wine("wineboot", "--init").ExitCode);
+    }
+
+    [Fact]
+    public void It_opens_no_console_plays_level_1_with_the_mouse_and_keeps_it_after_its_window_is_closed()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open();
+        Assert.Equal(["Zindar"], window.VisibleWindows());
+        FirstLaunchTests.PlayLevel1(window);
+
+        Assert.Equal(0, Wine("taskkill", "/im", "zindar.exe").ExitCode);
+        Assert.Equal(0, window.Game.WaitForExit().ExitCode);
+
+        window.Open().Resize(FirstLaunchTests.Width, FirstLaunchTests.Height);
+        window.UntilSeen(FirstLaunchTests.ShowsLevel1Played);
+    }
+
+    [Fact]
+    public void Logging_off_during_a_level_saves_the_game()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open();
+        FirstLaunchTests.StartLevel1(window);
+
+        Wine("wineboot", "--end-session");
+        window.Game.WaitForExit();
+
+        Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
+    }
+
+    [Fact]
+    public void A_start_up_error_goes_to_the_console_that_started_the_game_or_else_to_a_message_box()
+    {
+        var fromConsole = Wine(Path.Combine(Build!, "zindar.exe"), "--Scene", "Nowhere");
+        Assert.Equal(1, fromConsole.ExitCode);
+        Assert.Contains("no scene \"Nowhere\"", fromConsole.Errors);
+
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open("--Scene", "Nowhere");
+        Assert.InRange(window.Screenshot().Height, 1, 300);
+        window.Key("Return");
+        Assert.Equal(1, window.Game.WaitForExit().ExitCode);
+    }
+
+    public void Dispose()
+    {
+        ChildProcess.Run("wineserver", ["--kill"], wine);
+        prefix.Dispose();
+    }
+
+    /// <summary>Explorer starts the game with nowhere to write, as <c>start</c> does; <c>/wait</c> waits for its exit code.</summary>
+    ChildProcess StartedFromExplorer(string dataFolder, string[] arguments, string display) => new(
+        "wine64",
+        ["start", "/wait", "/unix", Path.Combine(Build!, "zindar.exe"), "--DataDir", "Z:" + dataFolder.Replace('/', '\\'), .. arguments],
+        [display, .. wine]);
+
+    Outcome Wine(params string[] command) => ChildProcess.Run("wine64", command, wine);
+}
