@@ -8,7 +8,12 @@ static class ServiceContent
     // Sorting orders: above the game's screens, below a running ad.
     const int DebugOrder = 24000;
     const int ConsentOrder = 26000;
-    public const int ToastOrder = 27000;
+
+    /// <summary>
+    /// A toast takes no touches and may be the only word of a save that failed, so it stands over everything, the
+    /// pop-up layer and a running ad included: it shares the pop-up layer's order and, made after it, is drawn later.
+    /// </summary>
+    public const int ToastOrder = int.MaxValue;
 
     const string ConsentQuestion =
         "May we use data about your device and how you play, to improve the game and to choose its ads?";
