@@ -122,6 +122,14 @@ public sealed partial class LevelZindar
         }
 
         data.Initial(FirstWindowSubLevels, needGenerateDiams: isEndless);
+        RowNames.Prepare(data.items.Count);
+
+        // A carpet's look is painted when it is first asked for: before play, not while the song goes on.
+        foreach (var row in data.items)
+        {
+            if (row.type == ObjType.Carpet)
+                LevelZindarCarpet.GetZindarCarpetMaterialByColor(LevelZindarCarpet.SpritePath(row.carpetColType));
+        }
     }
 
     /// <summary>The road and the theme are those of the level itself, even when its rows are another level's.</summary>
