@@ -15,31 +15,30 @@ static class RowNames
     public static readonly NumberedNames[] Towers =
         [new("LevelZindarTower ", "-0"), new("LevelZindarTower ", "-1"), new("LevelZindarTower ", "-2")];
 
-    /// <summary>Makes the names of rows 0 to <paramref name="rows"/> - 1 before play.</summary>
+    /// <summary>Makes and keeps the names of rows 0 to <paramref name="rows"/> - 1 before play.</summary>
     public static void Prepare(int rows)
     {
-        if (rows <= 0)
-            return;
-
         foreach (var names in (ReadOnlySpan<NumberedNames>)[Tower, Carpet, Stage, Obstacle, BonusMark, .. Towers])
-            _ = names[rows - 1];
+            names.Keep(rows);
     }
 }
 
-/// <summary>"{prefix}{n}{suffix}" for n from 0, each made the first time that it is asked for.</summary>
+/// <summary>
+/// "{prefix}{n}{suffix}": kept for the rows made ready before play, and made anew for any other, so that an endless
+/// road, whose rows are numbered on without end, does not keep a name for each row that it has ever placed.
+/// </summary>
 sealed class NumberedNames(string prefix, string suffix = "")
 {
     readonly List<string> names = [];
 
-    public string this[int n]
+    /// <summary>Makes and keeps the names for 0 to <paramref name="count"/> - 1.</summary>
+    public void Keep(int count)
     {
-        get
-        {
-            if (n < 0)
-                return Invariant($"{prefix}{n}{suffix}");
-            while (names.Count <= n)
-                names.Add(Invariant($"{prefix}{names.Count}{suffix}"));
-            return names[n];
-        }
+        while (names.Count < count)
+            names.Add(Make(names.Count));
     }
+
+    public string this[int n] => (uint)n < (uint)names.Count ? names[n] : Make(n);
+
+    string Make(int n) => Invariant($"{prefix}{n}{suffix}");
 }
