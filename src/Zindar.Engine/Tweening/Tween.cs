@@ -72,6 +72,9 @@ public abstract class Tween
         isKilled = true;
     }
 
+    /// <summary>Gives a kept tween a new length of pass before it is played again.</summary>
+    public void Retime(float duration) => Duration = Math.Max(0, duration);
+
     /// <summary>
     /// Plays it again from the beginning of its delay, as if it had just been made: it reads its start value anew.
     /// For a tween that is kept and played again and again, so that playing it makes nothing new.

@@ -3,7 +3,7 @@ namespace Zindar.Engine.Tweening;
 /// <summary>Blends up to four numbers from what they are at the start.</summary>
 public abstract class ValueTween(object? target, Vector4 end, float duration) : Tween(target, duration)
 {
-    readonly Vector4 given = end;
+    Vector4 given = end;
     Vector4 start;
     Vector4 end = end;
     bool isRelative;
@@ -14,6 +14,18 @@ public abstract class ValueTween(object? target, Vector4 end, float duration) : 
         isRelative = true;
         return this;
     }
+
+    /// <summary>
+    /// Gives a kept tween a new end value and length of pass, which it takes up when it is next played.
+    /// </summary>
+    public ValueTween Retarget(Vector4 end, float duration)
+    {
+        given = end;
+        Retime(duration);
+        return this;
+    }
+
+    public ValueTween Retarget(Vector3 end, float duration) => Retarget(end.AsVector4(), duration);
 
     protected abstract Vector4 Read();
 

@@ -37,6 +37,24 @@ public class TweenTests
         Assert.Equal((5, 2, 0), (MathF.Round(block.LocalPosition.Y, 3), completions, Tweens.ActiveCount));
     });
 
+    [Fact]
+    public void A_kept_tween_retargeted_while_it_runs_plays_again_to_its_new_end_in_its_new_time() =>
+        Play.Engine(static host =>
+        {
+            var block = NewBlock();
+            var slide = block.TweenLocalX(10, 0.2f);
+            host.Frame(0.1);
+            Assert.Equal(5, block.LocalPosition.X, 0.001);
+
+            // The running pass is left as it was; the next one starts where the block is.
+            slide.Retarget(new Vector3(-4, 0, 0), 0.4f);
+            slide.WithDelay(0.1f).Restart();
+            host.Frame(0.3);
+            Assert.Equal(0.5, block.LocalPosition.X, 0.001);
+            host.Frame(0.3);
+            Assert.Equal((-4, 0), (block.LocalPosition.X, Tweens.ActiveCount));
+        });
+
     [Theory]
     [InlineData(LoopType.Restart, 1)]
     [InlineData(LoopType.Yoyo, 3)]

@@ -58,24 +58,9 @@ public sealed partial class LevelZindar
     public IEnumerator InitObjects(int batchCount)
     {
         // The next gate refills the window, maybe before this routine is through with it.
-        return Place([.. data.curItems], [.. data.curProps]);
-
-        IEnumerator Place(LevelZindarDataItem[] rows, LevelZindarDataProp[] props)
-        {
-            for (int i = 0; i < rows.Length; i++)
-            {
-                AddItem(rows[i], rows[i].itemIdx);
-                if ((i + 1) % batchCount == 0)
-                    yield return null;
-            }
-
-            for (int i = 0; i < props.Length; i++)
-            {
-                AddProp(props[i]);
-                if ((i + 1) % batchCount == 0)
-                    yield return null;
-            }
-        }
+        var placement = idlePlacements.TryPop(out var idle) ? idle : new Placement(this);
+        placement.Begin(data, batchCount);
+        return placement;
     }
 
     IEnumerator InitGameAsync()
@@ -122,6 +107,14 @@ public sealed partial class LevelZindar
         }
 
         data.Initial(FirstWindowSubLevels, needGenerateDiams: isEndless);
+        RowNames.Prepare(data.items.Count);
+
+        // A carpet's look is painted when it is first asked for: before play, not while the song goes on.
+        foreach (var row in data.items)
+        {
+            if (row.type == ObjType.Carpet)
+                LevelZindarCarpet.GetZindarCarpetMaterialByColor(LevelZindarCarpet.SpritePath(row.carpetColType));
+        }
     }
 
     /// <summary>The road and the theme are those of the level itself, even when its rows are another level's.</summary>
@@ -235,4 +228,55 @@ public sealed partial class LevelZindar
 
     static MusicModel RequireSong(int level) =>
         MusicModelsHelper.SongOfLevel(level) ?? throw new InvalidDataException($"Level {level} has no song.");
+
+    /// <summary>Placements that are through, kept for the next window.</summary>
+    readonly Stack<Placement> idlePlacements = [];
+
+    /// <summary>
+    /// A copy of a window, whose rows and then props it places, <see cref="batchCount"/> of each a frame. Once it is
+    /// through it waits to place the next window.
+    /// </summary>
+    sealed class Placement(LevelZindar level) : IEnumerator
+    {
+        readonly List<LevelZindarDataItem> rows = [];
+        readonly List<LevelZindarDataProp> props = [];
+        int batchCount, placedRows, placedProps;
+
+        public object? Current => null;
+
+        public void Begin(LevelZindarData window, int batchCount)
+        {
+            rows.Clear();
+            rows.AddRange(window.curItems);
+            props.Clear();
+            props.AddRange(window.curProps);
+            this.batchCount = batchCount;
+            placedRows = placedProps = 0;
+        }
+
+        public bool MoveNext()
+        {
+            while (placedRows < rows.Count)
+            {
+                var row = rows[placedRows++];
+                level.AddItem(row, row.itemIdx);
+                if (placedRows % batchCount == 0)
+                    return true;
+            }
+
+            while (placedProps < props.Count)
+            {
+                level.AddProp(props[placedProps++]);
+                if (placedProps % batchCount == 0)
+                    return true;
+            }
+
+            rows.Clear();
+            props.Clear();
+            level.idlePlacements.Push(this);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
 }

@@ -19,27 +19,27 @@ public sealed partial class LevelZindar
         switch (itemData.type)
         {
             case ObjType.Tower:
-                Label(AddTowerRow(pos, rot, itemData, i), "RowTower");
+                Label(AddTowerRow(pos, rot, itemData, i), RowNames.Tower);
                 break;
             case ObjType.Carpet:
                 CarpetCol = itemData.carpetColType;
-                Label(AddCarpet(pos, rot, itemData), "RowCarpet");
+                Label(AddCarpet(pos, rot, itemData), RowNames.Carpet);
                 break;
             case ObjType.Stage:
-                Label(AddStage(pos, rot, itemData), "RowStage");
+                Label(AddStage(pos, rot, itemData), RowNames.Stage);
                 break;
             case ObjType.Obstacle:
-                Label(AddObstacle(pos, rot, distance), "RowObstacle");
+                Label(AddObstacle(pos, rot, distance), RowNames.Obstacle);
                 break;
             case ObjType.BounsMark:
-                Label(AddBounsMark(pos, rot, distance, itemData), "RowBonusMark");
+                Label(AddBounsMark(pos, rot, distance, itemData), RowNames.BonusMark);
                 break;
         }
 
-        void Label(LevelZindarObject placed, string kind)
+        void Label(LevelZindarObject placed, NumberedNames kind)
         {
             placed.index = i;
-            placed.SceneObject.Name = Invariant($"{kind} {i}");
+            placed.SceneObject.Name = kind[i];
         }
     }
 
@@ -50,8 +50,17 @@ public sealed partial class LevelZindar
     public LevelZindarTower AddTower(
         Transform parent, int num, int index, float positionDistance, ColType colType, int direction, bool playTween)
     {
-        var tower = QuixTools.GET<LevelZindarTower>(RoadAssets.Make(RoadAssets.Tower, parent, Lanes.Offset(direction)));
-        tower.SceneObject.Name = Invariant($"LevelZindarTower {index}-{direction + 1}");
+        // The runner's own tower takes on more parts, and so never goes back to the pool.
+        bool onRoad = index >= 0;
+        var instance = onRoad
+            ? RoadAssets.Reuse(Resources.Require<Template>(RoadAssets.Tower), parent, Lanes.Offset(direction))
+            : RoadAssets.Make(RoadAssets.Tower, parent, Lanes.Offset(direction));
+        var tower = QuixTools.GET<LevelZindarTower>(instance);
+        tower.SceneObject.Name = direction is >= -1 and <= 1
+            ? RowNames.Towers[direction + 1][index]
+            : Invariant($"LevelZindarTower {index}-{direction + 1}");
+        tower.IsPooled = onRoad;
+        tower.IsReleased = false;
         tower.num = num;
         tower.colorType = colType;
         tower.direction = direction;
@@ -65,26 +74,28 @@ public sealed partial class LevelZindar
     }
 
     public LevelZindarCarpet AddCarpet(Vector3 pos, Quaternion rot, LevelZindarDataItem itemData) =>
-        AddObject<LevelZindarCarpet>(RoadAssets.Carpet, objectsRoot!, pos, rot, DistanceOf(itemData.position),
-            carpet => carpet.colorType = itemData.carpetColType);
+        AddObject<LevelZindarCarpet, LevelZindarDataItem>(RoadAssets.Carpet, objectsRoot!, pos, rot,
+            DistanceOf(itemData.position), itemData, static (carpet, row) => carpet.colorType = row.carpetColType);
 
     public LevelZindarStage AddStage(Vector3 pos, Quaternion rot, LevelZindarDataItem itemData) =>
-        AddObject<LevelZindarStage>(null, objectsRoot!, pos, rot, DistanceOf(itemData.position), gate =>
-        {
-            gate.speedMuti = itemData.speedUpMuti;
-            gate.stageLevel = itemData.stageLevel;
-        });
+        AddObject<LevelZindarStage, LevelZindarDataItem>(null, objectsRoot!, pos, rot, DistanceOf(itemData.position),
+            itemData, static (gate, row) =>
+            {
+                gate.speedMuti = row.speedUpMuti;
+                gate.stageLevel = row.stageLevel;
+            });
 
     public LevelZindarObstacle AddObstacle(Vector3 pos, Quaternion rot, float positionDistance) =>
         AddObject<LevelZindarObstacle>(null, objectsRoot!, pos, rot, positionDistance);
 
     public LevelZindarEndlessBonus AddBounsMark(
         Vector3 pos, Quaternion rot, float positionDistance, LevelZindarDataItem itemData) =>
-        AddObject<LevelZindarEndlessBonus>(null, objectsRoot!, pos, rot, positionDistance, mark =>
-        {
-            mark.bonusMarkType = itemData.bounsMarkType;
-            mark.SegmentBonusCount = itemData.bonusCountInSegment;
-        });
+        AddObject<LevelZindarEndlessBonus, LevelZindarDataItem>(null, objectsRoot!, pos, rot, positionDistance,
+            itemData, static (mark, row) =>
+            {
+                mark.bonusMarkType = row.bounsMarkType;
+                mark.SegmentBonusCount = row.bonusCountInSegment;
+            });
 
     public void AddFinishLine(Vector3 pos, Quaternion rot) =>
         AddObject<LevelZindarFinishLine>(RoadAssets.FinishLine, objectsRoot!, pos, rot, DistanceOf(data.endPosition));
@@ -145,21 +156,29 @@ public sealed partial class LevelZindar
     }
 
     /// <summary>
-    /// Places a pooled instance of a template, or an empty object when there is no path, at a local pose.
+    /// Places a pooled instance of a template, or of a bare object when there is no path, at a local pose.
     /// </summary>
     /// <param name="onComponentCreate">Runs before the object builds its looks.</param>
     public T AddObject<T>(string? path, Transform parent, Vector3 pos, Quaternion rot, float positionDistance,
         Action<T>? onComponentCreate = null)
+        where T : LevelZindarObject, new() =>
+        AddObject<T, Action<T>?>(path, parent, pos, rot, positionDistance, onComponentCreate,
+            static (placed, setUp) => setUp?.Invoke(placed));
+
+    /// <summary>The same, with a set-up that is handed what it needs, so that it need capture nothing.</summary>
+    public T AddObject<T, TState>(string? path, Transform parent, Vector3 pos, Quaternion rot, float positionDistance,
+        TState state, Action<T, TState> setUp)
         where T : LevelZindarObject, new()
     {
-        var instance = string.IsNullOrEmpty(path)
-            ? new SceneObject(typeof(T).Name).PutUnder(parent, pos)
-            : RoadAssets.Reuse(Resources.Require<Template>(path), parent, pos);
+        bool isBare = string.IsNullOrEmpty(path);
+        var template = isBare ? BareObject<T>.Template : Resources.Require<Template>(path!);
+        var instance = RoadAssets.Reuse(template, parent, pos);
         instance.Transform.LocalRotation = rot;
 
         var placed = QuixTools.GET<T>(instance);
+        placed.IsPooled = isBare;
         placed.positionDistance = positionDistance;
-        onComponentCreate?.Invoke(placed);
+        setUp(placed, state);
         placed.index = 0;
         placed.Generate();
         roadOrder.Add(placed);
@@ -195,4 +214,15 @@ public sealed partial class LevelZindar
         float onLap = DistanceOf(fraction > 1 ? fraction - MathF.Floor(fraction) : fraction);
         return (Follower.PositionAt(onLap), Follower.RotationAt(onLap));
     }
+}
+
+/// <summary>An empty object that carries only a road object of one kind, kept in the pool between uses.</summary>
+static class BareObject<T> where T : LevelZindarObject, new()
+{
+    public static readonly Template Template = new(typeof(T).Name, static () =>
+    {
+        var bare = new SceneObject(typeof(T).Name);
+        bare.Add<T>();
+        return bare;
+    });
 }

@@ -35,13 +35,21 @@ public static class RoadAssets
     /// <summary>The material property that says where snow has been ploughed away.</summary>
     public const string SnowMaskProperty = "_SnowTex";
 
+    /// <summary>Made once for each skin, because every tower that is built asks for its skin's mesh.</summary>
+    static readonly Dictionary<int, string> BlockMeshes = [];
+
     public const string EndlessRoadName = "Road Endless";
 
     public static string MusicRoadName(int roadType) => FormattableString.Invariant($"Road Music {roadType}");
 
     public static string Road(string name) => "LevelZindar/Levels/" + name;
 
-    public static string BlockMesh(int skin) => FormattableString.Invariant($"Models/Model_{skin}");
+    public static string BlockMesh(int skin)
+    {
+        if (!BlockMeshes.TryGetValue(skin, out var path))
+            BlockMeshes[skin] = path = FormattableString.Invariant($"Models/Model_{skin}");
+        return path;
+    }
 
     /// <summary>A new instance, at its parent's origin.</summary>
     internal static SceneObject Make(string path, Transform parent, Vector3 localPosition = default) =>

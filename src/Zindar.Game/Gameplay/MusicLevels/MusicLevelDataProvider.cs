@@ -24,7 +24,17 @@ public sealed class MusicLevelDataProvider
         LevelModels.Sort();
     }
 
-    public MusicLevelModel? GetLevelModel(int level) => LevelModels.Find(model => model.BaseData.Level == level);
+    public MusicLevelModel? GetLevelModel(int level)
+    {
+        // A loop, not a predicate, because every row placed on the road asks through this.
+        foreach (var model in LevelModels)
+        {
+            if (model.BaseData.Level == level)
+                return model;
+        }
+
+        return null;
+    }
 
     /// <summary>The level before the first locked one, which is where the song list opens.</summary>
     public MusicLevelModel GetTopPlayableLevelModel() =>

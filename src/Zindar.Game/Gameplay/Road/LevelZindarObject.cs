@@ -19,6 +19,9 @@ public class LevelZindarObject : Component
 
     internal bool IsReleased { get; set; }
 
+    /// <summary>Taken from the pool, and so handed back to it instead of being destroyed.</summary>
+    internal bool IsPooled { get; set; }
+
     /// <summary>The runner while a run is in play, and otherwise null: nothing on the road acts then.</summary>
     protected static LevelZindarPlayer? Runner => QuixWorld.IsPlaying ? LevelZindar.current?.player : null;
 
@@ -33,6 +36,7 @@ public class LevelZindarObject : Component
     {
         IsReleased = true;
         sway?.Kill();
+        sway = null;
         Leave();
     }
 
@@ -63,5 +67,16 @@ public class LevelZindarObject : Component
             sway = Transform.TweenLocalPath([.. lanes.Select(Lanes.Offset)], SwayPeriod).Looping();
     }
 
-    private protected virtual void Leave() => SceneObject.Destroy();
+    /// <summary>A pooled object goes back without what was left under it, as if it had been destroyed.</summary>
+    private protected virtual void Leave()
+    {
+        if (!IsPooled)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        QuixTools.DestroyChildren(Transform);
+        RoadAssets.Recycle(SceneObject);
+    }
 }

@@ -73,6 +73,29 @@ public sealed class LevelZindarTower : LevelZindarObject
         return rules.HandleCollision(this);
     }
 
+    private protected override void Leave()
+    {
+        // Taken in the middle of its row, it goes back with the row, so that the hit costs the pool nothing.
+        if (IsPooled && Transform.Parent?.SceneObject.Get<LevelZindarTowerRow>() is { IsReleased: false })
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+
+        if (guideArrow is { IsAlive: true } arrow && arrow.Transform.Parent == Transform)
+        {
+            arrow.Get<GuideBob>()?.Stop();
+            RoadAssets.Recycle(arrow);
+        }
+
+        guideArrow = null;
+        TowerItemMesh = null;
+        base.Leave();
+    }
+
+    /// <summary>Hands back a tower that was released while its row stayed.</summary>
+    internal void LeaveWithRow() => Leave();
+
     public void Initial() => Transform.LocalPosition = Vector3.Zero;
 
     public bool Offers(ColType colour) => num > 0 && colorType == colour;
@@ -97,8 +120,8 @@ public sealed class LevelZindarTower : LevelZindarObject
 
     public void ShowGuideArrow()
     {
-        guideArrow = guide.Instantiate().PutUnder(Transform, Vector3.UnitY * ArrowLow);
-        guideArrow.Transform.TweenLocalPosition(Vector3.UnitY * ArrowHigh, ArrowRiseTime).Looping(type: LoopType.Yoyo);
+        guideArrow = RoadAssets.Reuse(guide, Transform, Vector3.UnitY * ArrowLow);
+        QuixTools.GET<GuideBob>(guideArrow).Play();
     }
 
     /// <summary>Shows the arrow, if there is one, only where a runner of this colour would gain.</summary>
@@ -119,5 +142,16 @@ public sealed class LevelZindarTower : LevelZindarObject
         foreach (var block in bodys)
             block.Recycle();
         bodys.Clear();
+    }
+
+    /// <summary>Bobs the guide arrow between its low and high place, with one tween that it keeps.</summary>
+    sealed class GuideBob : Component
+    {
+        Tween? bob;
+
+        public void Play() => (bob ??= Transform.TweenLocalPosition(Vector3.UnitY * ArrowHigh, ArrowRiseTime)
+            .Looping(type: LoopType.Yoyo)).Restart();
+
+        public void Stop() => bob?.Kill();
     }
 }

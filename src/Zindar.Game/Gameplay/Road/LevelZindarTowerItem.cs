@@ -18,6 +18,10 @@ public sealed class LevelZindarTowerItem : Component
     readonly List<Tween> tweeners = [];
     List<MeshRenderer>? models;
 
+    // Kept and played again with new ends and timings, so that moving a block makes nothing new.
+    ValueTween? swell, shrink, slide, spring;
+    Tween? turn;
+
     /// <summary>The glow overlay that the block wears, if any.</summary>
     internal SceneObject? Glow => SceneObject.GetInChildren<UnbeatableItemColorChange>()?.SceneObject;
 
@@ -52,17 +56,17 @@ public sealed class LevelZindarTowerItem : Component
     {
         Kill();
         Pulse(width, i * RippleStep * timeScale, RippleOut * timeScale, RippleBack * timeScale);
-        tweeners.Add(Transform.TweenLocalPosition(LevelZindarTower.GetLocalPosition(i), SlideTime * timeScale));
-        tweeners.Add(Transform.TweenLocalRotation(Vector3.Zero, SlideTime * timeScale));
+        Move(ref slide, LevelZindarTower.GetLocalPosition(i), SlideTime * timeScale, delay: 0);
+        Straighten(SlideTime * timeScale, delay: 0);
     }
 
     /// <summary>Falls a little below place <paramref name="i"/> and springs back to it.</summary>
     internal void Drop(int i)
     {
         Kill();
-        tweeners.Add(Transform.TweenLocalPosition(LevelZindarTower.GetLocalPosition(i, SqueezedSpacing), DropTime));
-        tweeners.Add(Transform.TweenLocalPosition(LevelZindarTower.GetLocalPosition(i), SpringTime).WithDelay(DropTime));
-        tweeners.Add(Transform.TweenLocalRotation(Vector3.Zero, SpringTime).WithDelay(DropTime));
+        Move(ref slide, LevelZindarTower.GetLocalPosition(i, SqueezedSpacing), DropTime, delay: 0);
+        Move(ref spring, LevelZindarTower.GetLocalPosition(i), SpringTime, DropTime);
+        Straighten(SpringTime, DropTime);
     }
 
     internal void PayOut(float timeScale)
@@ -87,10 +91,31 @@ public sealed class LevelZindarTowerItem : Component
         Transform.LocalScale = Vector3.One;
     }
 
-    void Pulse(float width, float delay, float swell, float shrink)
+    void Pulse(float width, float delay, float swellTime, float shrinkTime)
     {
         Transform.LocalScale = Vector3.One;
-        tweeners.Add(Transform.TweenScale(new Vector3(width, 1, width), swell).WithDelay(delay));
-        tweeners.Add(Transform.TweenScale(Vector3.One, shrink).WithDelay(delay + swell));
+        Play(swell ??= Transform.TweenScale(Vector3.One, 0), new Vector3(width, 1, width), swellTime, delay);
+        Play(shrink ??= Transform.TweenScale(Vector3.One, 0), Vector3.One, shrinkTime, delay + swellTime);
+    }
+
+    void Move(ref ValueTween? kept, Vector3 end, float duration, float delay) =>
+        Play(kept ??= Transform.TweenLocalPosition(end, duration), end, duration, delay);
+
+    /// <summary>Turns back to no rotation.</summary>
+    void Straighten(float duration, float delay)
+    {
+        turn ??= Transform.TweenLocalRotation(Vector3.Zero, duration);
+        turn.Retime(duration);
+        Replay(turn, delay);
+    }
+
+    void Play(ValueTween kept, Vector3 end, float duration, float delay) =>
+        Replay(kept.Retarget(end, duration), delay);
+
+    /// <summary>Plays a kept tween from its start, as a new one made now would play, and counts it as running.</summary>
+    void Replay(Tween kept, float delay)
+    {
+        kept.WithDelay(delay).Restart();
+        tweeners.Add(kept);
     }
 }

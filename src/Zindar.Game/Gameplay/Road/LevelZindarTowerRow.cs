@@ -28,8 +28,16 @@ public sealed class LevelZindarTowerRow : RoadGate
     /// <summary>Also takes back the blocks that the runner lost here.</summary>
     public override void Release()
     {
+        IsReleased = true;
         foreach (var tower in towers)
-            tower.Release();
+        {
+            if (tower.IsReleased)
+                tower.LeaveWithRow();
+            else
+                tower.Release();
+        }
+
+        towers.Clear();
         SceneObject.CollectInChildren(Lost);
         foreach (var lost in Lost)
             lost.Recycle();

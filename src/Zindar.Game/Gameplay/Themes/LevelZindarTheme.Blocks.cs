@@ -13,6 +13,9 @@ public static partial class LevelZindarTheme
 
     static readonly Dictionary<string, Material> stackItemMaterials = [];
 
+    /// <summary>The path of each colour and skin's texture, made once; null for a skin without one.</summary>
+    static readonly Dictionary<(ColType, int), string?> skinTexturePaths = [];
+
     public static string? colTypeMatName(ColType colType) => colType switch
     {
         ColType.Red => "red",
@@ -32,10 +35,9 @@ public static partial class LevelZindarTheme
     /// <summary>The material that all blocks of a colour share. Each call brings its skin up to date.</summary>
     public static Material? GetZindarItemMaterialByColor(ColType colType)
     {
-        if (colTypeMatName(colType) is not { } colour)
+        if (ItemMaterialName(colType) is not { } name)
             return null;
 
-        string name = "LevelZindarItem" + colour;
         if (!stackItemMaterials.TryGetValue(name, out var material))
         {
             material = Resources.Require<Material>(RoadAssets.Prefabs + name).Copy();
@@ -43,8 +45,23 @@ public static partial class LevelZindarTheme
             stackItemMaterials[name] = material;
         }
 
-        string? skin = stackItemSkinResourceName(colType, TovelShopDataManager.Instance.CurData.CurCheckedBlockItemID);
-        material.Texture = skin is null ? null : Resources.Load<Texture>("SkinTexture/" + skin);
+        int skinId = TovelShopDataManager.Instance.CurData.CurCheckedBlockItemID;
+        if (!skinTexturePaths.TryGetValue((colType, skinId), out var path))
+        {
+            path = stackItemSkinResourceName(colType, skinId) is { } skin ? "SkinTexture/" + skin : null;
+            skinTexturePaths[(colType, skinId)] = path;
+        }
+
+        material.Texture = path is null ? null : Resources.Load<Texture>(path);
         return material;
     }
+
+    /// <summary>"LevelZindarItem" and the colour's name, as written once.</summary>
+    static string? ItemMaterialName(ColType colType) => colType switch
+    {
+        ColType.Red => "LevelZindarItemred",
+        ColType.Yellow => "LevelZindarItemyellow",
+        ColType.Cyan => "LevelZindarItemblue",
+        _ => null,
+    };
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zindar.Tests.Gameplay;
 
 public class EndlessRunTests
@@ -76,6 +78,38 @@ public class EndlessRunTests
             return (objects, tweens);
         }
     });
+
+    [Fact]
+    public void The_road_keeps_nothing_of_the_rows_that_it_has_passed() => Play.Fresh(static game =>
+    {
+        QuixData.UseProps = true;
+        var level = game.BuildEndless();
+        game.RunAt(FrameRate.Thirty);
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => level.EndlessGameCurrentStage == 5);
+        var passed = NamesOfTheRowsAhead(level);
+
+        pilot.PlayUntil(within: 600, done: () =>
+        {
+            QuixData.invincible = level.player!.tower.num <= 10;
+            return level.EndlessGameCurrentStage == 30;
+        });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.NotEmpty(passed);
+        Assert.DoesNotContain(passed, static name => name.IsAlive);
+    });
+
+    /// <summary>The names of the rows and towers now on the road, which later rows from the pool take the place of.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> NamesOfTheRowsAhead(LevelZindar level) =>
+    [
+        .. level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTowerRow>()
+            .SelectMany(static row => row.towers.Select(static tower => tower.SceneObject).Append(row.SceneObject))
+            .Select(static placed => new WeakReference(placed.Name)),
+    ];
 
     [Fact]
     public void A_new_road_starts_without_the_last_runs_score_or_a_lap() => Play.Fresh(static game =>

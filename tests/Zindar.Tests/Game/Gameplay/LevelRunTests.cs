@@ -192,4 +192,55 @@ public class LevelRunTests
         Assert.Equal(new long[hitFrames.Count], hitFrames);
         Assert.Equal((true, 32), (LevelZindar.fullCombo, LevelZindar.currentComboNum));
     });
+
+    [Fact]
+    public void Rows_stream_in_from_the_pool_without_allocating() => Play.Fresh(static game =>
+    {
+        // The last song is the hardest; in a fresh save guide arrows stand over its towers too.
+        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
+        var pilot = new Autopilot(game);
+        var data = LevelZindar.current!.data;
+        const int RowsPerGate = 12;
+        int firstWindow = data.itemStartIndex;
+
+        // By the sixth gate the pools hold all that the road needs; the next three stream their rows in from them.
+        pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 6 * RowsPerGate);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 9 * RowsPerGate);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(GameState.Gameplay, World.gameState);
+        Assert.InRange(allocated, 0, 4096);
+    });
+
+    [Fact]
+    public void A_row_from_the_pool_stands_as_a_new_one_would() => Play.Fresh(static game =>
+    {
+        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
+        var pilot = new Autopilot(game);
+        var level = LevelZindar.current!;
+        var firstTowers = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>().ToHashSet();
+        pilot.PlayUntil(() => level.data.itemStartIndex >= level.data.items.Count);
+
+        var ahead = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTowerRow>()
+            .Where(row => row.positionDistance > level.CurrentPosition + 10).ToList();
+        var towers = ahead.SelectMany(row => row.towers).ToList();
+        Assert.Contains(towers, firstTowers.Contains);
+        Assert.All(ahead, row => Assert.Equal(3, row.towers.Count));
+        Assert.All(towers, tower =>
+        {
+            var row = tower.SceneObject.GetInParent<LevelZindarTowerRow>()!;
+            int lane = row.towers.IndexOf(tower);
+            Assert.Equal((true, row.index, $"LevelZindarTower {row.index}-{lane}"),
+                (tower.SceneObject.ActiveSelf, tower.index, tower.SceneObject.Name));
+            Assert.Equal(level.data.items[row.index].towerNums[lane], tower.num);
+            Assert.Equal(level.data.items[row.index].towerColTypes[lane], tower.colorType);
+            Assert.Equal(tower.num, tower.bodys.Count);
+            Assert.All(tower.bodys, block => Assert.Equal((tower.Transform, Vector3.One),
+                (block.Transform.Parent, block.Transform.LocalScale)));
+
+            // The blocks and one guide arrow.
+            Assert.Equal(tower.num + 1, tower.Transform.ChildCount);
+        });
+    });
 }
