@@ -1,22 +1,26 @@
+using System.Diagnostics;
+
 namespace Zindar.Desktop.Graphics;
 
 /// <summary>The graphics card's copies of meshes or textures: made on first use, freed once they go unused.</summary>
-public abstract class GpuCache<TSource, TCopy> where TSource : class
+/// <param name="secondsBetweenSweeps">
+/// A copy that no frame used since the last sweep is freed at the next, so it lives on unused for between one and two
+/// of these spans. They are counted in real time, so that a slow machine, which draws fewer frames, keeps no more.
+/// </param>
+public abstract class GpuCache<TSource, TCopy>(double secondsBetweenSweeps) where TSource : class
 {
-    const int FramesBetweenSweeps = 1800;
-
     readonly Dictionary<TSource, Entry> entries = [];
-    int framesSinceSweep;
+    long lastSweep = Stopwatch.GetTimestamp();
 
     /// <summary>What has a copy now.</summary>
     internal IEnumerable<TSource> Sources => entries.Keys;
 
     public void EndFrame()
     {
-        if (++framesSinceSweep < FramesBetweenSweeps)
+        if (Stopwatch.GetElapsedTime(lastSweep).TotalSeconds < secondsBetweenSweeps)
             return;
 
-        framesSinceSweep = 0;
+        lastSweep = Stopwatch.GetTimestamp();
         foreach (var (source, entry) in entries)
         {
             if (!entry.WasUsed)

@@ -4,13 +4,16 @@ namespace Zindar.Desktop.Graphics;
 
 readonly record struct GpuMesh(uint Layout, uint Vertices, uint Indices);
 
-sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>
+sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsBetweenSweeps)
 {
     /// <summary>Floats in each of a <see cref="Vertex"/>'s members, which the vertex shader takes in this order.</summary>
     static readonly int[] VertexAttributes = [3, 3, 2, 4];
 
     /// <summary>An instance is four matrix rows and a colour, of four floats each.</summary>
     const int InstanceAttributes = 5;
+
+    /// <summary>A mesh takes little room, and is quick to copy again.</summary>
+    const double SecondsBetweenSweeps = 30;
 
     /// <summary>Binds a mesh together with its instances, which start at a byte offset in a buffer.</summary>
     public void Bind(Mesh mesh, uint instanceBuffer, int offset)

@@ -3,9 +3,15 @@ using Texture = Zindar.Engine.Rendering.Texture;
 
 namespace Zindar.Desktop.Graphics;
 
-public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>
+public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsBetweenSweeps)
 {
     const TextureTarget Target = TextureTarget.Texture2D;
+
+    /// <summary>
+    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide, the shop) left behind must not
+    /// still be held when the next screen brings its own.
+    /// </summary>
+    const double SecondsBetweenSweeps = 5;
 
     public void Bind(Texture texture, int unit = 0)
     {

@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">A setting, the data folder or the display is not usable.</exception>
     public DesktopGame(Settings settings)
     {
+        NativeHeap.KeepLargeBlocksApart();
         ServiceStartup.Apply(ServiceStartup.Read(settings));
         GameContent.Register();
         if (!Scene.Known.Contains(settings.Scene))
