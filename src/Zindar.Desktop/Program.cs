@@ -25,16 +25,18 @@ static void Play(Settings settings)
 
     using var game = new DesktopGame(settings);
     game.Host.Run();
-    ExitWithin(TimeSpan.FromSeconds(5));
+    ExitWithin(TimeSpan.FromSeconds(5), game);
     TellIfUnsaved();
 }
 
 // Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
-// That is still a fault, and tests of the window must see it.
-static void ExitWithin(TimeSpan patience) => new Thread(() =>
+// That is still a fault, and tests of the window must see it, and where it stuck.
+static void ExitWithin(TimeSpan patience, DesktopGame game) => new Thread(() =>
 {
     Thread.Sleep(patience);
-    CrashLog.Append($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended.");
+    var hang = $"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {game.Closing}.";
+    CrashLog.Append(hang);
+    Console.Error.WriteLine($"zindar: {hang}");
     Environment.Exit(ExitCodes.Hung);
 })
 { IsBackground = true }.Start();
