@@ -1,61 +1,33 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace Zindar.Tests;
 
-/// <summary>
-/// Loads our assemblies and the assertions anew, shares the rest, and copies a delegate with what it captured across.
-/// Once the scenario is over nothing outside may hold a type or an object of the context, or it is never unloaded.
-/// </summary>
+/// <summary>Loads our assemblies anew, shares the rest, and copies a delegate with what it captured across.</summary>
 sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>The assertions keep what they learn of each type that they compare or print in statics of their own.</summary>
-    static readonly string Assertions = typeof(Assert).Assembly.GetName().Name!;
-
-    /// <summary>
-    /// System.Text.Json keeps what it learns of each type for the whole process, in the shared default options and
-    /// in the accessors that it compiles. It empties those caches for whoever asks, as it does when code is replaced.
-    /// </summary>
-    static readonly Action<Type[]?>[] ClearJsonCaches = [.. typeof(JsonSerializer).Assembly
-        .GetCustomAttributes<MetadataUpdateHandlerAttribute>()
-        .Select(handler => handler.HandlerType.GetMethod("ClearCache", AnyStatic, [typeof(Type[])]))
-        .OfType<MethodInfo>()
-        .Select(clear => clear.CreateDelegate<Action<Type[]?>>())];
-
-    /// <summary>Only while copying: the context is held until it is unloaded, and so would be whatever it holds.</summary>
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Runs the scenario in a context of its own, and returns that context, which is unloaded by then.</summary>
-    public static WeakReference Run(Action scenario)
+    public static void Run(Action scenario)
     {
         var context = new FreshContext();
         try
         {
-            var copy = (Action)context.Copy(scenario)!;
-            context.copies.Clear();
-            copy();
+            ((Action)context.Copy(scenario)!)();
         }
         finally
         {
             context.Unload();
-            foreach (var clear in ClearJsonCaches)
-                clear(null);
         }
-
-        return new WeakReference(context);
     }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    static bool IsOurs(AssemblyName name) =>
-        name.Name!.StartsWith("Zindar", StringComparison.OrdinalIgnoreCase) || name.Name == Assertions;
+    static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Zindar", StringComparison.OrdinalIgnoreCase);
 
     Type Twin(Type type)
     {
