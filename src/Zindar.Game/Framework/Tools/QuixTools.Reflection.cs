@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 
 namespace Zindar.Game.Framework;
 
@@ -61,7 +62,14 @@ public static partial class QuixTools
     public static List<Type>? GetSubTypes(object? value) =>
         value?.GetType() is { } type ? [.. SubTypesIn(type.Assembly, type)] : null;
 
-    public static List<Assembly> GetAssemblies() => [.. AppDomain.CurrentDomain.GetAssemblies()];
+    /// <summary>
+    /// The assemblies of the game's own load context, then those of the default one where that is another. Any other
+    /// context's may be in the middle of being unloaded, and reading their types then brings the process down.
+    /// </summary>
+    public static List<Assembly> GetAssemblies() =>
+        [.. new[] { AssemblyLoadContext.GetLoadContext(typeof(QuixTools).Assembly)!, AssemblyLoadContext.Default }
+            .Distinct()
+            .SelectMany(context => context.Assemblies)];
 
     public static List<Type> GetAllSubTypes(Type type) =>
         [.. GetAssemblies().SelectMany(assembly => SubTypesIn(assembly, type))];

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 
 namespace Zindar.Tests.Framework;
 
@@ -139,6 +140,24 @@ public class QuixToolsTests
         Assert.Null(QuixTools.GetType("No.Such.Type"));
         Assert.Contains(typeof(QuixLayer), QuixTools.GetAllSubTypes(typeof(Component)));
     });
+
+    [Fact]
+    public void Types_are_sought_only_among_the_assemblies_of_the_games_own_load_context_and_the_default_one() =>
+        Play.Engine(static host =>
+        {
+            var other = new AssemblyLoadContext("other", isCollectible: true);
+            var elsewhere = other.LoadFromAssemblyPath(typeof(QuixTools).Assembly.Location);
+            try
+            {
+                Assert.DoesNotContain(elsewhere, QuixTools.GetAssemblies());
+                Assert.Contains(typeof(QuixTools).Assembly, QuixTools.GetAssemblies());
+                Assert.Contains(typeof(object).Assembly, QuixTools.GetAssemblies());
+            }
+            finally
+            {
+                other.Unload();
+            }
+        });
 
     [Fact]
     public void A_tree_is_walked_to_its_hidden_leaves_and_cleared() => Play.Engine(static host =>
