@@ -145,18 +145,11 @@ public class QuixToolsTests
     public void Types_are_sought_only_among_the_assemblies_of_the_games_own_load_context_and_the_default_one() =>
         Play.Engine(static host =>
         {
-            var other = new AssemblyLoadContext("other", isCollectible: true);
-            var elsewhere = other.LoadFromAssemblyPath(typeof(QuixTools).Assembly.Location);
-            try
-            {
-                Assert.DoesNotContain(elsewhere, QuixTools.GetAssemblies());
-                Assert.Contains(typeof(QuixTools).Assembly, QuixTools.GetAssemblies());
-                Assert.Contains(typeof(object).Assembly, QuixTools.GetAssemblies());
-            }
-            finally
-            {
-                other.Unload();
-            }
+            var elsewhere = new AssemblyLoadContext("other").LoadFromAssemblyPath(typeof(QuixTools).Assembly.Location);
+
+            Assert.DoesNotContain(elsewhere, QuixTools.GetAssemblies());
+            Assert.Contains(typeof(QuixTools).Assembly, QuixTools.GetAssemblies());
+            Assert.Contains(typeof(object).Assembly, QuixTools.GetAssemblies());
         });
 
     [Fact]
