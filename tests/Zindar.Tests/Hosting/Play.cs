@@ -21,12 +21,11 @@ public static class Play
     /// <summary>Another scenario on the same folder is a restart.</summary>
     public static void Fresh(SaveFolder? save, Action<TestHost> scenario) => Isolate(save, scenario, boot: true);
 
-    /// <returns>The scenario's context, unloaded.</returns>
-    internal static WeakReference Isolate(SaveFolder? save, Action<TestHost> scenario, bool boot)
+    static void Isolate(SaveFolder? save, Action<TestHost> scenario, bool boot)
     {
         using var temporary = save is null ? new SaveFolder() : null;
         var folder = (save ?? temporary)!.Path;
-        return FreshContext.Run(() =>
+        FreshContext.Run(() =>
         {
             var host = new TestHost(folder);
             if (boot)
