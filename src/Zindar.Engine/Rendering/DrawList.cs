@@ -17,8 +17,14 @@ public sealed class DrawList
     /// <summary>The sky stands this share of the way to the far plane.</summary>
     const float SkyDepth = 0.95f;
 
-    readonly Dictionary<Key, List<DrawInstance>> groups = [];
-    readonly Stack<List<DrawInstance>> spareGroups = [];
+    /// <summary>
+    /// The groups of this frame, and those of the last, which a group of the same key takes over: a list that held a
+    /// group's instances once is large enough to hold them again.
+    /// </summary>
+    Dictionary<Key, List<DrawInstance>> groups = [], lastGroups = [];
+
+    /// <summary>Lists of groups that have gone. A new group takes the largest, so that few lists ever grow.</summary>
+    readonly List<List<DrawInstance>> spareGroups = [];
     readonly List<(Key Key, int Arrival)> order = [];
     readonly List<DrawBatch> batches = [];
     readonly List<DrawInstance> instances = [];
@@ -73,7 +79,24 @@ public sealed class DrawList
             return group;
 
         order.Add((key, order.Count));
-        return groups[key] = spareGroups.TryPop(out var spare) ? spare : [];
+        return groups[key] = lastGroups.Remove(key, out var last) ? last : TakeLargestSpare();
+    }
+
+    List<DrawInstance> TakeLargestSpare()
+    {
+        if (spareGroups.Count == 0)
+            return [];
+
+        int largest = 0;
+        for (int i = 1; i < spareGroups.Count; i++)
+        {
+            if (spareGroups[i].Capacity > spareGroups[largest].Capacity)
+                largest = i;
+        }
+        var spare = spareGroups[largest];
+        spareGroups[largest] = spareGroups[^1];
+        spareGroups.RemoveAt(spareGroups.Count - 1);
+        return spare;
     }
 
     void MakeBatches()
@@ -85,10 +108,12 @@ public sealed class DrawList
             batches.Add(new DrawBatch(key.Mesh, key.Mesh.Parts[key.Part], key.Material, instances.Count, group.Count));
             instances.AddRange(CollectionsMarshal.AsSpan(group));
             group.Clear();
-            spareGroups.Push(group);
         }
         order.Clear();
-        groups.Clear();
+
+        spareGroups.AddRange(lastGroups.Values);
+        lastGroups.Clear();
+        (lastGroups, groups) = (groups, lastGroups);
     }
 
     readonly record struct Key(Pass Pass, int SortingLayer, int SortingOrder, Material Material, Mesh Mesh, int Part)

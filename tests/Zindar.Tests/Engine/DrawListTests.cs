@@ -113,6 +113,34 @@ public class DrawListTests
         Assert.Equal(3, list.Batches.Length);
     });
 
+    [Fact]
+    public void A_burst_that_comes_back_draws_in_the_room_it_had() => Play.Engine(static host =>
+    {
+        new SceneObject("Camera").Add<Camera>();
+        for (var z = 5; z < 13; z++)
+            Cube(new Vector3(0, 0, z), new Material(Shader.Lit));
+        var burst = Cube(new Vector3(0, 0, 9), new Material(Shader.Lit)).SceneObject;
+        burst.Get<MeshRenderer>()!.Enabled = false;
+        burst.Add(new ParticleRenderer { SharedMaterial = new Material(Shader.Transparent) });
+        var effect = burst.Add(new ParticleEffect { Style = new ParticleStyle { Burst = 200, Lifetime = (0.01f, 0.01f) } });
+        var list = new DrawList();
+
+        long Burst()
+        {
+            effect.Play();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++)
+            {
+                GameLoop.Step(1.0 / 60);
+                list.Collect();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Burst();
+        Assert.Equal([0, 0], new[] { Burst(), Burst() });
+    });
+
     static MeshRenderer Cube(Vector3 position, Material material)
     {
         var cube = new SceneObject("Cube").Add(new MeshRenderer { Mesh = Mesh.Cube, SharedMaterial = material });
