@@ -11,6 +11,7 @@ public sealed partial class LevelZindar
 
     const int FirstWindowSubLevels = 4;
     const int ObjectsPerBuildFrame = 5;
+    const int WarmObjectsPerFrame = 40;
     const int EndlessRoadType = 2;
 
     static readonly Wait SettleDown = Wait.Seconds(0.2f);
@@ -78,6 +79,9 @@ public sealed partial class LevelZindar
         yield return null;
 
         yield return InitObjects(ObjectsPerBuildFrame);
+
+        // The gates stream in up to as many objects again, which the pool then holds before the song starts.
+        yield return QuixResourceManager.Instance.MatchFreeToUsed(WarmObjectsPerFrame);
         yield return InitFinishLine();
         yield return InitAirBouns();
         yield return SettleDown;

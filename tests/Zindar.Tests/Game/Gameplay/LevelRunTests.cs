@@ -214,18 +214,56 @@ public class LevelRunTests
     });
 
     [Fact]
+    public void A_stretch_of_the_hardest_song_with_an_upload_allocates_little() => Play.Fresh(static game =>
+    {
+        var collector = new CountingCollector();
+        Http.Serve(new Uri(ServiceSettings.StandInCollectorUrl), collector);
+        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
+        var pilot = new Autopilot(game);
+        var data = LevelZindar.current!.data;
+
+        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded.
+        pilot.PlayUntil(() => data.itemStartIndex >= 72);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(GameState.Gameplay, World.gameState);
+        Assert.NotEqual(0, collector.Uploads);
+        Assert.InRange(allocated, 0, 40 * 1024);
+    });
+
+    /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
+    sealed class CountingCollector : HttpMessageHandler
+    {
+        public int Uploads { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            Uploads++;
+            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") });
+        }
+    }
+
+    [Fact]
     public void A_row_from_the_pool_stands_as_a_new_one_would() => Play.Fresh(static game =>
     {
         game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
         var pilot = new Autopilot(game);
         var level = LevelZindar.current!;
-        var firstTowers = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>().ToHashSet();
+        // The pool was filled while the level loaded, so a row takes any tower that has stood on the road before.
+        var earlierTowers = new HashSet<LevelZindarTower>();
+        pilot.PlayUntil(() =>
+        {
+            earlierTowers.UnionWith(level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>());
+            return level.data.itemStartIndex >= level.data.items.Count / 2;
+        });
         pilot.PlayUntil(() => level.data.itemStartIndex >= level.data.items.Count);
 
         var ahead = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTowerRow>()
             .Where(row => row.positionDistance > level.CurrentPosition + 10).ToList();
         var towers = ahead.SelectMany(row => row.towers).ToList();
-        Assert.Contains(towers, firstTowers.Contains);
+        Assert.Contains(towers, earlierTowers.Contains);
         Assert.All(ahead, row => Assert.Equal(3, row.towers.Count));
         Assert.All(towers, tower =>
         {
