@@ -43,6 +43,16 @@ public sealed class ParticleEffect : Component
     /// <summary>Stops this effect and those on its descendants emitting. Living particles carry on.</summary>
     public void Stop() => ForEach(Transform, static effect => effect.IsEmitting = false);
 
+    /// <summary>Room is made for the particles of this many plays at once, as when hits come fast.</summary>
+    const int PlaysAtOnce = 4;
+
+    /// <summary>The room is made with the effect, so that playing it again before its particles die costs nothing.</summary>
+    protected override void Awake() => particles.EnsureCapacity(PlaysAtOnce * MostAliveInOnePlay);
+
+    int MostAliveInOnePlay =>
+        Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max));
+
+
     protected override void OnEnable()
     {
         if (PlaysWhenShown)

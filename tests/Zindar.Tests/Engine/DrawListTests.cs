@@ -73,6 +73,29 @@ public class DrawListTests
     });
 
     [Fact]
+    public void An_effect_played_again_before_its_particles_die_allocates_nothing() => Play.Engine(static _ =>
+    {
+        var style = new ParticleStyle { Burst = 30, Lifetime = (1, 1) };
+        var effects = new[] { "First", "Second" }.Select(name => new SceneObject(name).Add(new ParticleEffect { Style = style })).ToList();
+
+        long PlayFourTimesFast(ParticleEffect effect)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (var play = 0; play < 4; play++)
+            {
+                effect.Play();
+                for (var frame = 0; frame < 12; frame++)
+                    GameLoop.Step(1.0 / 60);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        PlayFourTimesFast(effects[0]);
+        Assert.Equal(0, PlayFourTimesFast(effects[1]));
+        Assert.Equal(120, effects[1].Particles.Length);
+    });
+
+    [Fact]
     public void A_trail_fades_once_its_object_stops() => Play.Engine(static host =>
     {
         new SceneObject("Camera").Add<Camera>();
