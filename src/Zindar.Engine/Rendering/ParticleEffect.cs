@@ -20,6 +20,9 @@ public sealed class ParticleEffect : Component
     // Effects draw more or fewer numbers as the frame rate varies, so they must stay out of the game's own sequence.
     static readonly Random Dice = new(1);
 
+    /// <summary>How many plays of an effect that is played by hand may overlap, as when hits come fast.</summary>
+    const int PlaysAtOnce = 4;
+
     readonly List<Particle> particles = [];
     float playedFor;
     float owed;
@@ -37,21 +40,21 @@ public sealed class ParticleEffect : Component
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public ParticleRenderer? Renderer => Get<ParticleRenderer>();
 
-    /// <summary>Plays this effect and those on its descendants from the start. Living particles carry on.</summary>
-    public void Play() => ForEach(Transform, static effect => effect.Begin());
-
-    /// <summary>Stops this effect and those on its descendants emitting. Living particles carry on.</summary>
-    public void Stop() => ForEach(Transform, static effect => effect.IsEmitting = false);
-
-    /// <summary>Room is made for the particles of this many plays at once, as when hits come fast.</summary>
-    const int PlaysAtOnce = 4;
-
-    /// <summary>The room is made with the effect, so that playing it again before its particles die costs nothing.</summary>
-    protected override void Awake() => particles.EnsureCapacity(PlaysAtOnce * MostAliveInOnePlay);
-
     int MostAliveInOnePlay =>
         Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max));
 
+    /// <summary>
+    /// Plays this effect and those on its descendants from the start. Living particles carry on. An effect played by
+    /// hand may be played again before they die, so room is made for the particles of a few plays at once.
+    /// </summary>
+    public void Play() => ForEach(Transform, static effect =>
+    {
+        effect.particles.EnsureCapacity(PlaysAtOnce * effect.MostAliveInOnePlay);
+        effect.Begin();
+    });
+
+    /// <summary>Stops this effect and those on its descendants emitting. Living particles carry on.</summary>
+    public void Stop() => ForEach(Transform, static effect => effect.IsEmitting = false);
 
     protected override void OnEnable()
     {

@@ -80,10 +80,12 @@ public class DrawListTests
 
         long PlayFourTimesFast(ParticleEffect effect)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = 0;
             for (var play = 0; play < 4; play++)
             {
                 effect.Play();
+                if (play == 0)
+                    before = GC.GetAllocatedBytesForCurrentThread();
                 for (var frame = 0; frame < 12; frame++)
                     GameLoop.Step(1.0 / 60);
             }
