@@ -40,6 +40,13 @@ public sealed class ParticleEffect : Component
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public ParticleRenderer? Renderer => Get<ParticleRenderer>();
 
+    /// <summary>
+    /// The most particles that live at once, as far as the style tells before the effect plays: those of a few plays
+    /// for an effect that is played by hand, of one for one that plays when shown (and one more for a frame's rounding).
+    /// </summary>
+    internal int MostAlive =>
+        Math.Max(particles.Capacity, (PlaysWhenShown ? 1 : PlaysAtOnce) * MostAliveInOnePlay + 1);
+
     int MostAliveInOnePlay =>
         Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max));
 

@@ -3,7 +3,7 @@ namespace Zindar.Engine.Rendering;
 /// <summary>Something that is drawn in the scene while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    int shownIndex;
+    int shownIndex, wokenIndex;
     Material? ownMaterial;
 
     /// <summary>One material for each part of what is drawn. Other renderers may use the same ones.</summary>
@@ -48,8 +48,27 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Shown { get; } = [];
 
+    /// <summary>Every renderer that has woken and lives, shown or not, such as those waiting in a pool.</summary>
+    internal static List<Renderer> Woken { get; } = [];
+
+    /// <summary>The most instances that one <see cref="Draw"/> adds: by default one for each material.</summary>
+    protected internal virtual int MostInstances => SharedMaterials.Length;
+
     /// <summary>Called for each frame in which <see cref="Bounds"/> is in view.</summary>
     protected internal abstract void Draw(DrawList list);
+
+    protected override void Awake()
+    {
+        wokenIndex = Woken.Count;
+        Woken.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        var last = Woken[^1];
+        Woken[last.wokenIndex = wokenIndex] = last;
+        Woken.RemoveAt(Woken.Count - 1);
+    }
 
     protected override void OnEnable()
     {

@@ -166,6 +166,33 @@ public class DrawListTests
         Assert.Equal([0, 0], new[] { Burst(), Burst() });
     });
 
+    [Fact]
+    public void What_a_pool_holds_comes_into_view_without_growing_the_list() => Play.Engine(static _ =>
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var (stone, glow) = (new Material(Shader.Lit), new Material(Shader.Transparent));
+        Cube(new Vector3(0, 0, 9), stone);
+        new SceneObject("Glow").Add(new SpriteRenderer { SharedMaterial = glow }).Transform.Position = new Vector3(0, 0, 9);
+        var pooled = Enumerable.Range(0, 300).Select(i => Cube(new Vector3(i % 3 - 1, 0, 5 + i % 20), stone).SceneObject).ToList();
+        var sparks = new SceneObject("Sparks");
+        sparks.Transform.Position = new Vector3(0, 0, 9);
+        sparks.Add(new ParticleRenderer { SharedMaterial = glow });
+        sparks.Add(new ParticleEffect { PlaysWhenShown = true, Style = new ParticleStyle { Burst = 150 } });
+        pooled.Add(sparks);
+        GameLoop.Step(1.0 / 60);
+        pooled.ForEach(item => item.SetActive(false));
+        var list = new DrawList();
+        list.Collect();
+
+        pooled.ForEach(item => item.SetActive(true));
+        GameLoop.Step(1.0 / 60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(452, list.Instances.Length);
+    });
+
     static MeshRenderer Cube(Vector3 position, Material material)
     {
         var cube = new SceneObject("Cube").Add(new MeshRenderer { Mesh = Mesh.Cube, SharedMaterial = material });
