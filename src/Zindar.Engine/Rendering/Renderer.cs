@@ -3,7 +3,8 @@ namespace Zindar.Engine.Rendering;
 /// <summary>Something that is drawn in the scene while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    int shownIndex, wokenIndex;
+    /// <summary>Where this renderer stands in <see cref="Shown"/> and in <see cref="Woken"/>.</summary>
+    (int Shown, int Woken) places;
     Material? ownMaterial;
 
     /// <summary>One material for each part of what is drawn. Other renderers may use the same ones.</summary>
@@ -57,29 +58,27 @@ public abstract class Renderer : Component
     /// <summary>Called for each frame in which <see cref="Bounds"/> is in view.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    protected override void Awake()
+    protected override void Awake() => Join(Woken, ref places.Woken);
+
+    protected override void OnDestroy() => Leave(Woken, places.Woken, static last => ref last.places.Woken);
+
+    protected override void OnEnable() => Join(Shown, ref places.Shown);
+
+    protected override void OnDisable() => Leave(Shown, places.Shown, static last => ref last.places.Shown);
+
+    delegate ref int PlaceIn(Renderer renderer);
+
+    void Join(List<Renderer> roll, ref int place)
     {
-        wokenIndex = Woken.Count;
-        Woken.Add(this);
+        place = roll.Count;
+        roll.Add(this);
     }
 
-    protected override void OnDestroy()
+    /// <summary>Leaves a roll at once: the last renderer in it takes this one's place.</summary>
+    static void Leave(List<Renderer> roll, int place, PlaceIn placeOf)
     {
-        var last = Woken[^1];
-        Woken[last.wokenIndex = wokenIndex] = last;
-        Woken.RemoveAt(Woken.Count - 1);
-    }
-
-    protected override void OnEnable()
-    {
-        shownIndex = Shown.Count;
-        Shown.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        var last = Shown[^1];
-        Shown[last.shownIndex = shownIndex] = last;
-        Shown.RemoveAt(Shown.Count - 1);
+        var last = roll[^1];
+        roll[placeOf(last) = place] = last;
+        roll.RemoveAt(roll.Count - 1);
     }
 }
