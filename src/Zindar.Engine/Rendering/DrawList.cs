@@ -73,7 +73,7 @@ public sealed class DrawList
     void MakeRoom()
     {
         int most = 1;
-        foreach (var renderer in Renderer.Woken)
+        foreach (var renderer in Renderer.Made)
             most += renderer.MostInstances;
         arrivals.EnsureCapacity(most);
         instances.EnsureCapacity(most);

@@ -43,9 +43,10 @@ public sealed class ParticleEffect : Component
     /// <summary>
     /// The most particles that live at once, as far as the style tells before the effect plays: those of a few plays
     /// for an effect that is played by hand, of one for one that plays when shown (and one more for a frame's rounding).
+    /// More may live when hand plays come faster still.
     /// </summary>
     internal int MostAlive =>
-        Math.Max(particles.Capacity, (PlaysWhenShown ? 1 : PlaysAtOnce) * MostAliveInOnePlay + 1);
+        Math.Max(particles.Count, (PlaysWhenShown ? 1 : PlaysAtOnce) * MostAliveInOnePlay + 1);
 
     int MostAliveInOnePlay =>
         Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max));

@@ -3,8 +3,8 @@ namespace Zindar.Engine.Rendering;
 /// <summary>Something that is drawn in the scene while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>Where this renderer stands in <see cref="Shown"/> and in <see cref="Woken"/>.</summary>
-    (int Shown, int Woken) places;
+    /// <summary>Where this renderer stands in <see cref="Shown"/> and in <see cref="Made"/>.</summary>
+    (int Shown, int Made) places;
     Material? ownMaterial;
 
     /// <summary>One material for each part of what is drawn. Other renderers may use the same ones.</summary>
@@ -49,18 +49,21 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Shown { get; } = [];
 
-    /// <summary>Every renderer that has woken and lives, shown or not, such as those waiting in a pool.</summary>
-    internal static List<Renderer> Woken { get; } = [];
+    /// <summary>Every renderer on a living object, shown or not, such as those waiting in a pool.</summary>
+    internal static List<Renderer> Made { get; } = [];
 
-    /// <summary>The most instances that one <see cref="Draw"/> adds: by default one for each material.</summary>
-    protected internal virtual int MostInstances => SharedMaterials.Length;
+    /// <summary>
+    /// The most instances that one <see cref="Draw"/> adds: by default one for each material, and one for a renderer
+    /// that waits in a pool for the material that it will be dressed in.
+    /// </summary>
+    protected internal virtual int MostInstances => Math.Max(1, SharedMaterials.Length);
 
     /// <summary>Called for each frame in which <see cref="Bounds"/> is in view.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    protected override void Awake() => Join(Woken, ref places.Woken);
+    private protected override void Joined() => Join(Made, ref places.Made);
 
-    protected override void OnDestroy() => Leave(Woken, places.Woken, static last => ref last.places.Woken);
+    private protected override void Left() => Leave(Made, places.Made, static last => ref last.places.Made);
 
     protected override void OnEnable() => Join(Shown, ref places.Shown);
 

@@ -173,13 +173,15 @@ public class DrawListTests
         var (stone, glow) = (new Material(Shader.Lit), new Material(Shader.Transparent));
         Cube(new Vector3(0, 0, 9), stone);
         new SceneObject("Glow").Add(new SpriteRenderer { SharedMaterial = glow }).Transform.Position = new Vector3(0, 0, 9);
+        GameLoop.Step(1.0 / 60);
+
+        // A pool makes its objects and puts them away at once, so that they never wake before they are shown.
         var pooled = Enumerable.Range(0, 300).Select(i => Cube(new Vector3(i % 3 - 1, 0, 5 + i % 20), stone).SceneObject).ToList();
         var sparks = new SceneObject("Sparks");
         sparks.Transform.Position = new Vector3(0, 0, 9);
         sparks.Add(new ParticleRenderer { SharedMaterial = glow });
         sparks.Add(new ParticleEffect { PlaysWhenShown = true, Style = new ParticleStyle { Burst = 150 } });
         pooled.Add(sparks);
-        GameLoop.Step(1.0 / 60);
         pooled.ForEach(item => item.SetActive(false));
         var list = new DrawList();
         list.Collect();
