@@ -68,6 +68,18 @@ public partial class QuixResourceManager
         warmTemplates.Clear();
     }
 
+    /// <summary>A routine that makes free instances of a template until it has that many, a few a frame.</summary>
+    public IEnumerator HoldFree(Template template, int count, int perFrame)
+    {
+        int missing = count - EntryOf(m_InstantiateObjects, template).Count;
+        for (int made = 1; made <= missing; made++)
+        {
+            ReleaseInstantiateObject(MakeInstance(template));
+            if (made % perFrame == 0)
+                yield return null;
+        }
+    }
+
     /// <summary>Gives an instance back. An object that the pool did not make is only deactivated.</summary>
     public void ReleaseInstantiateObject(SceneObject go)
     {
