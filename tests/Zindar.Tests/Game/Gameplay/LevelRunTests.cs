@@ -230,7 +230,7 @@ public class LevelRunTests
 
         Assert.Equal(GameState.Gameplay, World.gameState);
         Assert.NotEqual(0, collector.Uploads);
-        Assert.InRange(allocated, 0, 40 * 1024);
+        Assert.InRange(allocated, 0, 24 * 1024);
     });
 
     /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
