@@ -3,12 +3,33 @@ using System.Text;
 namespace Zindar.Engine.Network;
 
 /// <summary>One request through <see cref="Http"/>: a POST when it has a body, else a GET.</summary>
-/// <param name="headers">Sent exactly as given: no character set is added to a content type.</param>
-public sealed class HttpCall(Uri address, string? body, IReadOnlyDictionary<string, string> headers)
+public sealed class HttpCall
 {
     readonly CancellationTokenSource abort = new();
+    readonly Uri address;
+    readonly string? body;
+    readonly ArraySegment<byte>? bytes;
+    readonly IReadOnlyDictionary<string, string> headers;
+
+    /// <param name="headers">Sent exactly as given: no character set is added to a content type.</param>
+    public HttpCall(Uri address, string? body, IReadOnlyDictionary<string, string> headers)
+    {
+        (this.address, this.body, this.headers) = (address, body, headers);
+        if (body is not null)
+            bytes = Encoding.UTF8.GetBytes(body);
+    }
+
+    HttpCall(Uri address, ArraySegment<byte> body, IReadOnlyDictionary<string, string> headers) =>
+        (this.address, bytes, this.headers) = (address, body, headers);
 
     public Uri Address => address;
+
+    /// <summary>A POST of bytes that the caller lends until the call is answered.</summary>
+    /// <inheritdoc cref="HttpCall(Uri, string?, IReadOnlyDictionary{string, string})"/>
+    public static HttpCall Posting(Uri address, ArraySegment<byte> body, IReadOnlyDictionary<string, string> headers) =>
+        new(address, body, headers);
+
+    /// <summary>The body given as a text; null for a GET and for bytes.</summary>
     public string? Body => body;
 
     /// <param name="finished">Called exactly once, on the main thread, never before this method has returned.</param>
@@ -34,7 +55,7 @@ public sealed class HttpCall(Uri address, string? body, IReadOnlyDictionary<stri
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
         deadline.CancelAfter(timeout);
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        using var request = new HttpRequestMessage(bytes is null ? HttpMethod.Get : HttpMethod.Post, address);
         int status = 0;
         try
         {
@@ -61,8 +82,8 @@ public sealed class HttpCall(Uri address, string? body, IReadOnlyDictionary<stri
 
     void Fill(HttpRequestMessage request)
     {
-        if (body is not null)
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        if (bytes is { } content)
+            request.Content = new ByteArrayContent(content.Array!, content.Offset, content.Count);
 
         foreach (var (name, value) in headers)
         {

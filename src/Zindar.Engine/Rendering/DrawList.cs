@@ -17,9 +17,15 @@ public sealed class DrawList
     /// <summary>The sky stands this share of the way to the far plane.</summary>
     const float SkyDepth = 0.95f;
 
-    readonly Dictionary<Key, List<DrawInstance>> groups = [];
-    readonly Stack<List<DrawInstance>> spareGroups = [];
+    /// <summary>The index of each group of this frame, in the order in which the groups came.</summary>
+    readonly Dictionary<Key, int> groups = [];
     readonly List<(Key Key, int Arrival)> order = [];
+
+    /// <summary>How many instances each group holds, then where the next of them goes.</summary>
+    readonly List<int> groupEnds = [];
+
+    /// <summary>Every instance of this frame as it came, with its group.</summary>
+    readonly List<(DrawInstance Instance, int Group)> arrivals = [];
     readonly List<DrawBatch> batches = [];
     readonly List<DrawInstance> instances = [];
 
@@ -35,6 +41,7 @@ public sealed class DrawList
         if (Camera.Main is not { } camera)
             return;
 
+        MakeRoom();
         View.LookThrough(camera);
         foreach (var renderer in Renderer.Shown)
         {
@@ -49,7 +56,7 @@ public sealed class DrawList
     /// <summary>
     /// Where a renderer adds the places at which it shows a mesh part; none if that part has no material.
     /// </summary>
-    public List<DrawInstance>? InstancesOf(Renderer renderer, Mesh mesh, int part = 0)
+    public DrawGroup? InstancesOf(Renderer renderer, Mesh mesh, int part = 0)
     {
         if (part >= renderer.SharedMaterials.Length || renderer.SharedMaterials[part] is not { } material)
             return null;
@@ -57,6 +64,19 @@ public sealed class DrawList
         return Group(material.Shader.Blend == Blend.Opaque
             ? new Key(Pass.Solid, 0, 0, material, mesh, part)
             : new Key(Pass.SeeThrough, renderer.SortingLayer, renderer.SortingOrder, material, mesh, part));
+    }
+
+    /// <summary>
+    /// Makes room for all that the renderers in the scene could draw at once, shown or not, so that the lists grow
+    /// while what will be shown is made (as when a level fills its pools) and not when it comes into view.
+    /// </summary>
+    void MakeRoom()
+    {
+        int most = 1;
+        foreach (var renderer in Renderer.Made)
+            most += renderer.MostInstances;
+        arrivals.EnsureCapacity(most);
+        instances.EnsureCapacity(most);
     }
 
     void AddSky(Camera camera, Material sky)
@@ -67,28 +87,53 @@ public sealed class DrawList
         Group(new Key(Pass.Sky, 0, 0, sky, Mesh.Quad, 0)).Add(new DrawInstance(placement, Color.White));
     }
 
-    List<DrawInstance> Group(Key key)
+    DrawGroup Group(Key key)
     {
-        if (groups.TryGetValue(key, out var group))
-            return group;
-
-        order.Add((key, order.Count));
-        return groups[key] = spareGroups.TryPop(out var spare) ? spare : [];
+        if (!groups.TryGetValue(key, out int group))
+        {
+            groups[key] = group = order.Count;
+            order.Add((key, group));
+            groupEnds.Add(0);
+        }
+        return new DrawGroup(this, group);
     }
 
+    /// <summary>Puts the instances in drawing order, each group's in the order in which they came.</summary>
     void MakeBatches()
     {
+        foreach (var (_, group) in arrivals)
+            groupEnds[group]++;
+
         order.Sort(static (a, b) => (a.Key.Rank, a.Arrival).CompareTo((b.Key.Rank, b.Arrival)));
-        foreach (var (key, _) in order)
+        int first = 0;
+        foreach (var (key, group) in order)
         {
-            var group = groups[key];
-            batches.Add(new DrawBatch(key.Mesh, key.Mesh.Parts[key.Part], key.Material, instances.Count, group.Count));
-            instances.AddRange(CollectionsMarshal.AsSpan(group));
-            group.Clear();
-            spareGroups.Push(group);
+            int count = groupEnds[group];
+            batches.Add(new DrawBatch(key.Mesh, key.Mesh.Parts[key.Part], key.Material, first, count));
+            groupEnds[group] = first;
+            first += count;
         }
+
+        CollectionsMarshal.SetCount(instances, arrivals.Count);
+        var placed = CollectionsMarshal.AsSpan(instances);
+        foreach (var (instance, group) in arrivals)
+            placed[groupEnds[group]++] = instance;
+
+        arrivals.Clear();
         order.Clear();
+        groupEnds.Clear();
         groups.Clear();
+    }
+
+    /// <summary>The instances of one mesh part in one material, which are drawn in one call.</summary>
+    public readonly struct DrawGroup
+    {
+        readonly DrawList list;
+        readonly int group;
+
+        internal DrawGroup(DrawList list, int group) => (this.list, this.group) = (list, group);
+
+        public void Add(DrawInstance instance) => list.arrivals.Add((instance, group));
     }
 
     readonly record struct Key(Pass Pass, int SortingLayer, int SortingOrder, Material Material, Mesh Mesh, int Part)

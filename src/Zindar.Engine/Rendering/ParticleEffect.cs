@@ -20,6 +20,9 @@ public sealed class ParticleEffect : Component
     // Effects draw more or fewer numbers as the frame rate varies, so they must stay out of the game's own sequence.
     static readonly Random Dice = new(1);
 
+    /// <summary>How many plays of an effect that is played by hand may overlap, as when hits come fast.</summary>
+    const int PlaysAtOnce = 4;
+
     readonly List<Particle> particles = [];
     float playedFor;
     float owed;
@@ -37,8 +40,26 @@ public sealed class ParticleEffect : Component
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public ParticleRenderer? Renderer => Get<ParticleRenderer>();
 
-    /// <summary>Plays this effect and those on its descendants from the start. Living particles carry on.</summary>
-    public void Play() => ForEach(Transform, static effect => effect.Begin());
+    /// <summary>
+    /// The most particles that live at once, as far as the style tells before the effect plays: those of a few plays
+    /// for an effect that is played by hand, of one for one that plays when shown (and one more for a frame's rounding).
+    /// More may live when hand plays come faster still.
+    /// </summary>
+    internal int MostAlive =>
+        Math.Max(particles.Count, (PlaysWhenShown ? 1 : PlaysAtOnce) * MostAliveInOnePlay + 1);
+
+    int MostAliveInOnePlay =>
+        Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max));
+
+    /// <summary>
+    /// Plays this effect and those on its descendants from the start. Living particles carry on. An effect played by
+    /// hand may be played again before they die, so room is made for the particles of a few plays at once.
+    /// </summary>
+    public void Play() => ForEach(Transform, static effect =>
+    {
+        effect.particles.EnsureCapacity(PlaysAtOnce * effect.MostAliveInOnePlay);
+        effect.Begin();
+    });
 
     /// <summary>Stops this effect and those on its descendants emitting. Living particles carry on.</summary>
     public void Stop() => ForEach(Transform, static effect => effect.IsEmitting = false);

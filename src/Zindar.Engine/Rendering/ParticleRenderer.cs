@@ -11,6 +11,8 @@ public sealed class ParticleRenderer : Renderer
 
     public override Bounds Bounds => new(Transform.Position, new Vector3(Reach));
 
+    protected internal override int MostInstances => Get<ParticleEffect>()?.MostAlive ?? 0;
+
     protected internal override void Draw(DrawList list)
     {
         if (Get<ParticleEffect>() is not { Particles.IsEmpty: false } effect

@@ -3,7 +3,8 @@ namespace Zindar.Engine.Rendering;
 /// <summary>Something that is drawn in the scene while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    int shownIndex;
+    /// <summary>Where this renderer stands in <see cref="Shown"/> and in <see cref="Made"/>.</summary>
+    (int Shown, int Made) places;
     Material? ownMaterial;
 
     /// <summary>One material for each part of what is drawn. Other renderers may use the same ones.</summary>
@@ -48,19 +49,39 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Shown { get; } = [];
 
+    /// <summary>Every renderer on a living object, shown or not, such as those waiting in a pool.</summary>
+    internal static List<Renderer> Made { get; } = [];
+
+    /// <summary>
+    /// The most instances that one <see cref="Draw"/> adds: by default one for each material, and one for a renderer
+    /// that waits in a pool for the material that it will be dressed in.
+    /// </summary>
+    protected internal virtual int MostInstances => Math.Max(1, SharedMaterials.Length);
+
     /// <summary>Called for each frame in which <see cref="Bounds"/> is in view.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    protected override void OnEnable()
+    private protected override void Joined() => Join(Made, ref places.Made);
+
+    private protected override void Left() => Leave(Made, places.Made, static last => ref last.places.Made);
+
+    protected override void OnEnable() => Join(Shown, ref places.Shown);
+
+    protected override void OnDisable() => Leave(Shown, places.Shown, static last => ref last.places.Shown);
+
+    delegate ref int PlaceIn(Renderer renderer);
+
+    void Join(List<Renderer> roll, ref int place)
     {
-        shownIndex = Shown.Count;
-        Shown.Add(this);
+        place = roll.Count;
+        roll.Add(this);
     }
 
-    protected override void OnDisable()
+    /// <summary>Leaves a roll at once: the last renderer in it takes this one's place.</summary>
+    static void Leave(List<Renderer> roll, int place, PlaceIn placeOf)
     {
-        var last = Shown[^1];
-        Shown[last.shownIndex = shownIndex] = last;
-        Shown.RemoveAt(Shown.Count - 1);
+        var last = roll[^1];
+        roll[placeOf(last) = place] = last;
+        roll.RemoveAt(roll.Count - 1);
     }
 }

@@ -22,6 +22,8 @@ public sealed class ScatterRenderer(Mesh mesh) : Renderer
         copies.Add(new DrawInstance(placement, tint));
     }
 
+    protected internal override int MostInstances => copies.Count;
+
     protected internal override void Draw(DrawList list)
     {
         if (list.InstancesOf(this, mesh) is not { } instances)

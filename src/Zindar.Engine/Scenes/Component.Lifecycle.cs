@@ -48,7 +48,14 @@ public abstract partial class Component
     {
         SceneObject = owner;
         IsAlive = true;
+        Joined();
     }
+
+    /// <summary>Told when the component joins its object, before it wakes: a pooled object may wait long for that.</summary>
+    private protected virtual void Joined() { }
+
+    /// <summary>Told when the component leaves for good, whether or not it ever woke.</summary>
+    private protected virtual void Left() { }
 
     /// <summary>Wakes, enables or disables the component to match its own state and its object's.</summary>
     internal void Sync()
@@ -111,6 +118,7 @@ public abstract partial class Component
         Sync();
         if (isAwake)
             Faults.Guard(this, static component => component.OnDestroy());
+        Left();
     }
 
     internal void MarkDead() => IsAlive = false;

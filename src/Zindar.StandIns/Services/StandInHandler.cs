@@ -8,10 +8,13 @@ public abstract class StandInHandler : HttpMessageHandler
     /// <returns>The reply's JSON, or null for a request that this stand-in does not serve.</returns>
     protected abstract string? Answer(Uri address, string body);
 
+    /// <summary>False for a stand-in that answers without looking at what it is sent: it is then never read.</summary>
+    protected virtual bool ReadsBody => true;
+
     protected sealed override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellation)
     {
-        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
+        string body = request.Content is null || !ReadsBody ? "" : await request.Content.ReadAsStringAsync(cancellation);
         return Answer(request.RequestUri!, body) is { } reply
             ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }
             : new HttpResponseMessage(HttpStatusCode.NotFound);

@@ -73,6 +73,31 @@ public class DrawListTests
     });
 
     [Fact]
+    public void An_effect_played_again_before_its_particles_die_allocates_nothing() => Play.Engine(static _ =>
+    {
+        var style = new ParticleStyle { Burst = 30, Lifetime = (1, 1) };
+        var effects = new[] { "First", "Second" }.Select(name => new SceneObject(name).Add(new ParticleEffect { Style = style })).ToList();
+
+        long PlayFourTimesFast(ParticleEffect effect)
+        {
+            long before = 0;
+            for (var play = 0; play < 4; play++)
+            {
+                effect.Play();
+                if (play == 0)
+                    before = GC.GetAllocatedBytesForCurrentThread();
+                for (var frame = 0; frame < 12; frame++)
+                    GameLoop.Step(1.0 / 60);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        PlayFourTimesFast(effects[0]);
+        Assert.Equal(0, PlayFourTimesFast(effects[1]));
+        Assert.Equal(120, effects[1].Particles.Length);
+    });
+
+    [Fact]
     public void A_trail_fades_once_its_object_stops() => Play.Engine(static host =>
     {
         new SceneObject("Camera").Add<Camera>();
@@ -111,6 +136,63 @@ public class DrawListTests
         Frames();
         Assert.Equal(0, Frames());
         Assert.Equal(3, list.Batches.Length);
+    });
+
+    [Fact]
+    public void A_burst_that_comes_back_draws_in_the_room_it_had() => Play.Engine(static host =>
+    {
+        new SceneObject("Camera").Add<Camera>();
+        for (var z = 5; z < 13; z++)
+            Cube(new Vector3(0, 0, z), new Material(Shader.Lit));
+        var burst = Cube(new Vector3(0, 0, 9), new Material(Shader.Lit)).SceneObject;
+        burst.Get<MeshRenderer>()!.Enabled = false;
+        burst.Add(new ParticleRenderer { SharedMaterial = new Material(Shader.Transparent) });
+        var effect = burst.Add(new ParticleEffect { Style = new ParticleStyle { Burst = 200, Lifetime = (0.01f, 0.01f) } });
+        var list = new DrawList();
+
+        long Burst()
+        {
+            effect.Play();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++)
+            {
+                GameLoop.Step(1.0 / 60);
+                list.Collect();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Burst();
+        Assert.Equal([0, 0], new[] { Burst(), Burst() });
+    });
+
+    [Fact]
+    public void What_a_pool_holds_comes_into_view_without_growing_the_list() => Play.Engine(static _ =>
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var (stone, glow) = (new Material(Shader.Lit), new Material(Shader.Transparent));
+        Cube(new Vector3(0, 0, 9), stone);
+        new SceneObject("Glow").Add(new SpriteRenderer { SharedMaterial = glow }).Transform.Position = new Vector3(0, 0, 9);
+        GameLoop.Step(1.0 / 60);
+
+        // A pool makes its objects and puts them away at once, so that they never wake before they are shown.
+        var pooled = Enumerable.Range(0, 300).Select(i => Cube(new Vector3(i % 3 - 1, 0, 5 + i % 20), stone).SceneObject).ToList();
+        var sparks = new SceneObject("Sparks");
+        sparks.Transform.Position = new Vector3(0, 0, 9);
+        sparks.Add(new ParticleRenderer { SharedMaterial = glow });
+        sparks.Add(new ParticleEffect { PlaysWhenShown = true, Style = new ParticleStyle { Burst = 150 } });
+        pooled.Add(sparks);
+        pooled.ForEach(item => item.SetActive(false));
+        var list = new DrawList();
+        list.Collect();
+
+        pooled.ForEach(item => item.SetActive(true));
+        GameLoop.Step(1.0 / 60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(452, list.Instances.Length);
     });
 
     static MeshRenderer Cube(Vector3 position, Material material)

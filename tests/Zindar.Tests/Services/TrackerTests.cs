@@ -151,6 +151,54 @@ public class TrackerTests
                 name => (string?)record[name]));
     });
 
+    [Fact]
+    public void An_upload_carries_its_batch_byte_for_byte() => Play.Engine(host =>
+    {
+        var collector = ScriptedServer.ForEvents();
+        Tracker.ConfigCommonData(new()
+        {
+            app_name = "Zïndar \"2\" <&> +/=",
+            platform = "Desktop",
+            wifi = true,
+            country_code = "FR",
+            gaid = "g",
+        });
+        host.Pass(2);
+        Tracker.SetAdInternalEventEnable(true);
+        Tracker.TrackTryPlay(QeltAdFormatNameEnum.video, "revive\n", "ok");
+        Tracker.TrackBehaviorEvent(new()
+        {
+            event_name = "level_failed",
+            level = 3,
+            action = "",
+            score = 0,
+            best_score = -2,
+            progress = 0.1f,
+            where = "\u00e9\t",
+            star = 0,
+            name = "😀",
+        });
+        Tracker.TrackBehaviorEvent(new() { event_name = "tiny", progress = 1e-7f, coins_reward = long.MaxValue });
+        GameLoop.SetPaused(true);
+
+        var batches = collector.Requests.Select(upload => upload.BatchText()).ToList();
+        Assert.Equal(PinnedBatches, batches);
+        Assert.Equal(batches.Select(batch => Received.UploadOf(batch)), collector.Requests.Select(upload => upload.Body));
+    });
+
+    /// <summary>What the collector has always been sent for the batches above.</summary>
+    static readonly string[] PinnedBatches =
+    [
+        Head + """:"2026-03-02T10:00:00.000Z","events":[{"event_name":"first_launch","time":"2026-03-02T10:00:00.000Z","custom_local_event_id":1,"milisecs_in_session":0,"ad_platform":"","placement_key":"","placement_id":"","place":"","received_reward":false,"price":0,"currency_code":"","product_id":"","product_name":"","service":"","receipt":"","order_number":""}]}""",
+        Head + """:"2026-03-02T10:00:00.000Z","events":[{"event_name":"launch","time":"2026-03-02T10:00:00.000Z","custom_local_event_id":2,"milisecs_in_session":0,"ad_platform":"","placement_key":"","placement_id":"","place":"","received_reward":false,"price":0,"currency_code":"","product_id":"","product_name":"","service":"","receipt":"","order_number":""}]}""",
+        Head + """:"2026-03-02T10:00:01.999Z","events":[{"event_name":"level_failed","time":"2026-03-02T10:00:01.999Z","custom_local_event_id":1,"milisecs_in_session":2000,"level":3,"best_score":-2,"progress":0.1,"name":"\uD83D\uDE00","where":"é\t"},{"event_name":"tiny","time":"2026-03-02T10:00:01.999Z","custom_local_event_id":2,"milisecs_in_session":2000,"coins_reward":9223372036854775807,"progress":1E-07}]}""",
+        Head + """:"2026-03-02T10:00:01.999Z","events":[{"event_name":"try_play","time":"2026-03-02T10:00:01.999Z","custom_local_event_id":1,"milisecs_in_session":2000,"ad_format":"video","ad_platform":"","placement_key":"","placement_id":"","placement_order":0,"error_code":"","error_message":"","place":"revive\n","top_ready_placement_id":"","ms_interval_since_sdk_launch":2000,"try_play_result":"ok","fillth_in_platform_since_launch":0,"fillth_since_launch":0,"ad_config":"","request_ids":"","retention_time":1999,"received_reward":false}]}""",
+    ];
+
+    const string Head = """
+        {"ad_sdk_version":"","country":"FR","bundle_id":"","app_name":"Zïndar \"2\" <&> +/=","platform":"desktop","app_version":"","os_version":"","wifi":true,"country_code":"FR","user_id":"","customer_user_id":"","user_group":"","device_type":"","idfv":"","idfa":"","android_id":"","gaid":"g","session":"_1772445600","init_time":"2026-03-02T10:00:00.000Z","time"
+        """;
+
     /// <summary>Configures the tracker and lets its first submission pass go by.</summary>
     static ScriptedServer Start(TestHost host)
     {

@@ -18,6 +18,9 @@ public partial class QuixResourceManager
     /// <summary>The template of every living instance that the pool made, free or not.</summary>
     readonly Dictionary<SceneObject, Template> m_TemplateDict = [];
 
+    /// <summary>How many instances each template has, while <see cref="MatchFreeToUsed"/> counts them.</summary>
+    readonly Dictionary<Template, int> warmTemplates = [];
+
     Transform? m_ResTransform;
 
     /// <summary>Where pooled objects wait. A scene load destroys it, and them with it.</summary>
@@ -38,10 +41,43 @@ public partial class QuixResourceManager
             return reused;
         }
 
-        var instance = template.Instantiate();
-        instance.Add<PoolMembership>();
-        m_TemplateDict[instance] = template;
-        return instance;
+        return MakeInstance(template);
+    }
+
+    /// <summary>
+    /// A routine that makes a free instance for each one in use, of every template, so that as many again can be taken
+    /// without making any. They are made a few a frame.
+    /// </summary>
+    public IEnumerator MatchFreeToUsed(int perFrame)
+    {
+        warmTemplates.Clear();
+        foreach (var template in m_TemplateDict.Values)
+            warmTemplates[template] = warmTemplates.GetValueOrDefault(template) + 1;
+
+        int made = 0;
+        foreach (var (template, instances) in warmTemplates)
+        {
+            int free = EntryOf(m_InstantiateObjects, template).Count;
+            for (int missing = instances - 2 * free; missing > 0; missing--)
+            {
+                ReleaseInstantiateObject(MakeInstance(template));
+                if (++made % perFrame == 0)
+                    yield return null;
+            }
+        }
+        warmTemplates.Clear();
+    }
+
+    /// <summary>A routine that makes free instances of a template until it has that many, a few a frame.</summary>
+    public IEnumerator HoldFree(Template template, int count, int perFrame)
+    {
+        int missing = count - EntryOf(m_InstantiateObjects, template).Count;
+        for (int made = 1; made <= missing; made++)
+        {
+            ReleaseInstantiateObject(MakeInstance(template));
+            if (made % perFrame == 0)
+                yield return null;
+        }
     }
 
     /// <summary>Gives an instance back. An object that the pool did not make is only deactivated.</summary>
@@ -136,6 +172,14 @@ public partial class QuixResourceManager
         }
 
         return null;
+    }
+
+    SceneObject MakeInstance(Template template)
+    {
+        var instance = template.Instantiate();
+        instance.Add<PoolMembership>();
+        m_TemplateDict[instance] = template;
+        return instance;
     }
 
     void Park(SceneObject go)

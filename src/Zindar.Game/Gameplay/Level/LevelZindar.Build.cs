@@ -11,6 +11,7 @@ public sealed partial class LevelZindar
 
     const int FirstWindowSubLevels = 4;
     const int ObjectsPerBuildFrame = 5;
+    const int WarmObjectsPerFrame = 40;
     const int EndlessRoadType = 2;
 
     static readonly Wait SettleDown = Wait.Seconds(0.2f);
@@ -78,6 +79,13 @@ public sealed partial class LevelZindar
         yield return null;
 
         yield return InitObjects(ObjectsPerBuildFrame);
+
+        // The gates stream in up to as many objects again, which the pool then holds before the song starts.
+        yield return QuixResourceManager.Instance.MatchFreeToUsed(WarmObjectsPerFrame);
+
+        // A carpet goes once it is passed, so one is made now for each that the song has yet to place.
+        yield return QuixResourceManager.Instance.HoldFree(
+            Resources.Require<Template>(RoadAssets.Carpet), CarpetsToCome(), WarmObjectsPerFrame);
         yield return InitFinishLine();
         yield return InitAirBouns();
         yield return SettleDown;
@@ -89,6 +97,17 @@ public sealed partial class LevelZindar
         HasLevelInit = true;
         QuixWorld.Instance.gameCamera.Init();
         QuixWorld.Instance.GameStateChange(GameState.GameReady);
+    }
+
+    int CarpetsToCome()
+    {
+        int carpets = 0;
+        for (int i = data.itemStartIndex; i < data.items.Count; i++)
+        {
+            if (data.items[i].type == ObjType.Carpet)
+                carpets++;
+        }
+        return carpets;
     }
 
     void loadData()

@@ -214,18 +214,105 @@ public class LevelRunTests
     });
 
     [Fact]
+    public void A_stretch_of_the_hardest_song_with_an_upload_allocates_little() => Play.Fresh(static game =>
+    {
+        var collector = new CountingCollector();
+        Http.Serve(new Uri(ServiceSettings.StandInCollectorUrl), collector);
+        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
+        var pilot = new Autopilot(game);
+        var data = LevelZindar.current!.data;
+
+        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded.
+        pilot.PlayUntil(() => data.itemStartIndex >= 72);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(GameState.Gameplay, World.gameState);
+        Assert.NotEqual(0, collector.Uploads);
+        Assert.InRange(allocated, 0, 24 * 1024);
+    });
+
+    /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
+    sealed class CountingCollector : HttpMessageHandler
+    {
+        public int Uploads { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            Uploads++;
+            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") });
+        }
+    }
+
+    [Fact]
+    public void A_guide_arrow_from_the_pool_bobs_as_a_new_one_does() => Play.Fresh(static game =>
+    {
+        // In a fresh save guide arrows stand over the hardest song's towers.
+        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
+        var pilot = new Autopilot(game);
+        var level = LevelZindar.current!;
+
+        List<Transform> ArrowsAhead() =>
+        [
+            .. level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTowerRow>()
+                .Where(row => row.positionDistance > level.CurrentPosition + 30)
+                .SelectMany(row => row.towers)
+                .SelectMany(tower => tower.Transform.Children.Where(child => child.SceneObject.Name == "GuideArrow")),
+        ];
+
+        // Each arrow's lowest and highest place over more than two passes of its bob.
+        List<(double, double)> Bobs(List<Transform> arrows)
+        {
+            var low = arrows.Select(arrow => arrow.LocalPosition.Y).ToArray();
+            var high = low.ToArray();
+            for (var frame = 0; frame < 72; frame++)
+            {
+                pilot.Step();
+                for (var i = 0; i < arrows.Count; i++)
+                    (low[i], high[i]) = (MathF.Min(low[i], arrows[i].LocalPosition.Y), MathF.Max(high[i], arrows[i].LocalPosition.Y));
+            }
+            return [.. low.Zip(high, (l, h) => (Math.Round(l, 1), Math.Round(h, 1)))];
+        }
+
+        pilot.PlayUntil(() => level.data.itemStartIndex > 0 && World.gameState == GameState.Gameplay);
+        var first = ArrowsAhead();
+        var newOnes = Bobs(first);
+
+        var seen = new HashSet<Transform>();
+        pilot.PlayUntil(() =>
+        {
+            seen.UnionWith(level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>()
+                .SelectMany(tower => tower.Transform.Children));
+            return level.data.itemStartIndex >= level.data.items.Count / 2;
+        });
+        var reused = ArrowsAhead().Where(seen.Contains).ToList();
+
+        Assert.NotEmpty(first);
+        Assert.NotEmpty(reused);
+        Assert.All(newOnes, bob => Assert.Equal((1.5, 2.0), bob));
+        Assert.Equal(newOnes.Distinct(), Bobs(reused).Distinct());
+    });
+
+    [Fact]
     public void A_row_from_the_pool_stands_as_a_new_one_would() => Play.Fresh(static game =>
     {
         game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
         var pilot = new Autopilot(game);
         var level = LevelZindar.current!;
-        var firstTowers = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>().ToHashSet();
+        // The pool was filled while the level loaded, so a row takes any tower that has stood on the road before.
+        var earlierTowers = new HashSet<LevelZindarTower>();
+        pilot.PlayUntil(() =>
+        {
+            earlierTowers.UnionWith(level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTower>());
+            return level.data.itemStartIndex >= level.data.items.Count / 2;
+        });
         pilot.PlayUntil(() => level.data.itemStartIndex >= level.data.items.Count);
 
         var ahead = level.objectsRoot!.SceneObject.GetAllInChildren<LevelZindarTowerRow>()
             .Where(row => row.positionDistance > level.CurrentPosition + 10).ToList();
         var towers = ahead.SelectMany(row => row.towers).ToList();
-        Assert.Contains(towers, firstTowers.Contains);
+        Assert.Contains(towers, earlierTowers.Contains);
         Assert.All(ahead, row => Assert.Equal(3, row.towers.Count));
         Assert.All(towers, tower =>
         {

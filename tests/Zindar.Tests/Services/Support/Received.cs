@@ -17,13 +17,27 @@ sealed record Received(string Method, string Target, Dictionary<string, string> 
 
     public bool IsSignedWith(string salt) => Target == $"{Path}?accesskey={Md5Of(Body + Md5Of(salt))}";
 
-    public JsonNode Batch(string key = "Qw7pLm2Zr9Tx4Kb6")
+    public JsonNode Batch(string key = DefaultKey) => JsonNode.Parse(BatchText(key))!;
+
+    /// <summary>The batch exactly as it was encrypted.</summary>
+    public string BatchText(string key = DefaultKey)
     {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(key);
         var data = Assert.Single(Json.AsObject());
         Assert.Equal("data", data.Key);
-        return JsonNode.Parse(aes.DecryptEcb(Convert.FromBase64String((string)data.Value!), PaddingMode.PKCS7))!;
+        return Encoding.UTF8.GetString(Cipher(key).DecryptEcb(Convert.FromBase64String((string)data.Value!), PaddingMode.PKCS7));
+    }
+
+    /// <summary>The body that carries a batch to the collector.</summary>
+    public static string UploadOf(string batch, string key = DefaultKey) =>
+        $$"""{"data":"{{Convert.ToBase64String(Cipher(key).EncryptEcb(Encoding.UTF8.GetBytes(batch), PaddingMode.PKCS7))}}"}""";
+
+    const string DefaultKey = "Qw7pLm2Zr9Tx4Kb6";
+
+    static Aes Cipher(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(key);
+        return aes;
     }
 
     public static string[] EventNames(JsonNode batch) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,7 +9,27 @@ static class TrackerJson
 {
     static readonly JsonSerializerOptions Options = new(GameJson.Options) { Converters = { new EmptyForUnset() } };
 
+    /// <summary>How the serializer writes a text, so that the bytes are those of <see cref="Write"/>.</summary>
+    public static readonly JsonWriterOptions WriterOptions = new() { Encoder = GameJson.Options.Encoder };
+
+    static readonly ArrayBufferWriter<byte> batchBytes = new(InitialBatchBytes);
+    static Utf8JsonWriter? batchWriter;
+
+    /// <summary>Room for the batches of a few minutes of play before the buffer has to grow.</summary>
+    const int InitialBatchBytes = 64 * 1024;
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>The UTF-8 bytes of <see cref="Write"/>, in a buffer that the next call on the main thread reuses.</summary>
+    public static ReadOnlySpan<byte> WriteReused<T>(T value)
+    {
+        batchBytes.ResetWrittenCount();
+        var writer = batchWriter ??= new Utf8JsonWriter(batchBytes, WriterOptions);
+        writer.Reset(batchBytes);
+        JsonSerializer.Serialize(writer, value, Options);
+        writer.Flush();
+        return batchBytes.WrittenSpan;
+    }
 
     sealed class EmptyForUnset : JsonConverter<string>
     {

@@ -22,10 +22,10 @@ public sealed class QeltEventNetworkManager : Singleton<QeltEventNetworkManager>
 
     /// <param name="body">Null sends a GET.</param>
     /// <returns>The request's id. It is numbered, as the three kinds are often sent within one millisecond.</returns>
-    public string Post(Uri uri, string? body, OnSuccess onSuccess, OnFail onFail)
+    public string Post(Uri uri, ArraySegment<byte>? body, OnSuccess onSuccess, OnFail onFail)
     {
         string id = $"postid_{QeltEventBaseData.Now}_{++lastRequestId}";
-        var request = new HttpCall(uri, body, _HttpHeaders);
+        var request = body is { } bytes ? HttpCall.Posting(uri, bytes, _HttpHeaders) : new HttpCall(uri, null, _HttpHeaders);
         _HttpRequests.Add(id, request);
         request.Send(reply =>
         {

@@ -12,10 +12,11 @@ public sealed class QeltEventRequest<TOperation, TInput, TOutput>
     /// The collector accepts a batch by its status alone and need not say more. A reply that is no JSON object comes
     /// from something in between, such as a hotel's sign-in page, and is a failure.
     /// </summary>
-    public string Request(RequestSuccess<TOutput> onSuccess, OnFail onFail)
+    /// <param name="body">The input as JSON, as <see cref="CollectorBody"/> makes it; only a POST sends it.</param>
+    public string Request(ArraySegment<byte> body, RequestSuccess<TOutput> onSuccess, OnFail onFail)
     {
-        string? body = API.operation.method == QeltEventNetworkConst.POST ? GameJson.Write(API.input) : null;
-        return QeltEventNetworkManager.Instance.Post(API.operation.Uri, body, OnReply, onFail);
+        ArraySegment<byte>? sent = API.operation.method == QeltEventNetworkConst.POST ? (ArraySegment<byte>?)body : null;
+        return QeltEventNetworkManager.Instance.Post(API.operation.Uri, sent, OnReply, onFail);
 
         void OnReply(string text)
         {

@@ -18,6 +18,9 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
     /// </summary>
     readonly List<List<T>> mEventsInSending = [];
 
+    /// <summary>Lists of uploads that have ended, for the next ones to carry.</summary>
+    readonly Stack<List<T>> spareLists = [];
+
     int mLastCustomLocalEventId;
     DateTimeOffset _lastSendTime = DateTimeOffset.MinValue;
 
@@ -64,9 +67,9 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
         }
 
         mBatchedEventsModel.time = QeltEventBaseData.Now;
-        string json = TrackerJson.Write(mBatchedEventsModel);
+        var json = TrackerJson.WriteReused(mBatchedEventsModel);
         var sent = mBatchedEventsModel.events;
-        mBatchedEventsModel.events = [];
+        mBatchedEventsModel.events = spareLists.TryPop(out var spare) ? spare : [];
         mEventsInSending.Add(sent);
         mEventsSender.SendEventsData(json, success => OnUploadEnded(sent, success));
     }
@@ -79,6 +82,8 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
             mBatchedEventsModel.events.AddRange(sent);
         else if (KeyValueStore.HasKey(mLocalSavedEventsKey))
             SaveUndelivered();
+        sent.Clear();
+        spareLists.Push(sent);
     }
 
     void SaveUndelivered()

@@ -1,13 +1,13 @@
+using System.Buffers;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Zindar.Game.Services;
 
 public interface QeltEventsSender
 {
-    /// <param name="data">A batch as JSON.</param>
+    /// <param name="data">A batch as UTF-8 JSON, valid during the call only.</param>
     /// <param name="callback">Told once whether the collector accepted it.</param>
-    void SendEventsData(string data, Action<bool> callback);
+    void SendEventsData(ReadOnlySpan<byte> data, Action<bool> callback);
 }
 
 /// <summary>Encrypts a batch and posts it to its kind's route.</summary>
@@ -16,20 +16,25 @@ public abstract class EncryptingEventsSender<TOperation, TInput, TOutput> : Qelt
     where TInput : QeltEventInput, new()
     where TOutput : QeltEventOutput, new()
 {
-    public void SendEventsData(string data, Action<bool> callback)
+    public void SendEventsData(ReadOnlySpan<byte> data, Action<bool> callback)
     {
-        if (string.IsNullOrEmpty(data))
+        if (data.IsEmpty)
         {
             callback(true);
             return;
         }
 
-        var request = new QeltEventRequest<TOperation, TInput, TOutput>();
-        request.API.input.data = SimpleEncryption.EncryptString(Prepare(data));
-        request.Request(_ => callback(true), (_, _, _) => callback(false));
+        var body = CollectorBody.Seal(Prepare(data));
+        new QeltEventRequest<TOperation, TInput, TOutput>().Request(body, _ => Ended(true), (_, _, _) => Ended(false));
+
+        void Ended(bool success)
+        {
+            CollectorBody.Return(body);
+            callback(success);
+        }
     }
 
-    protected virtual string Prepare(string batch) => batch;
+    protected virtual ReadOnlySpan<byte> Prepare(ReadOnlySpan<byte> batch) => batch;
 }
 
 public sealed class QeltMonetizationEventSender
@@ -42,25 +47,61 @@ public sealed class QeltAdSDKInternalEventSender
 public sealed class QeltBehaviorEventSender
     : EncryptingEventsSender<QeltBehaviorEventOperation, QeltBehaviorEventInput, QeltBehaviorEventOutput>
 {
-    protected override string Prepare(string batch)
+    /// <summary>The depth of a record's members: in the batch's object, in its "events".</summary>
+    const int RecordMemberDepth = 3;
+
+    static readonly ArrayBufferWriter<byte> trimmed = new();
+    static Utf8JsonWriter? writer;
+
+    /// <summary>Copies the batch token by token, as it was written, and leaves the unfilled members out.</summary>
+    protected override ReadOnlySpan<byte> Prepare(ReadOnlySpan<byte> batch)
     {
-        var root = JsonNode.Parse(batch)!;
-        foreach (var record in root["events"]!.AsArray().OfType<JsonObject>())
+        trimmed.ResetWrittenCount();
+        var output = writer ??= new Utf8JsonWriter(trimmed, TrackerJson.WriterOptions);
+        output.Reset(trimmed);
+        var reader = new Utf8JsonReader(batch);
+        while (reader.Read())
         {
-            for (int i = record.Count - 1; i >= 0; i--)
+            if (reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (IsUnfilled(record.GetAt(i).Value))
-                    record.RemoveAt(i);
+                // Member names are the models' field names, which need no escaping.
+                var name = reader.ValueSpan;
+                bool isRecordMember = reader.CurrentDepth == RecordMemberDepth;
+                reader.Read();
+                if (isRecordMember && IsUnfilled(ref reader))
+                    continue;
+                output.WritePropertyName(name);
+            }
+
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.StartObject:
+                    output.WriteStartObject();
+                    break;
+                case JsonTokenType.EndObject:
+                    output.WriteEndObject();
+                    break;
+                case JsonTokenType.StartArray:
+                    output.WriteStartArray();
+                    break;
+                case JsonTokenType.EndArray:
+                    output.WriteEndArray();
+                    break;
+                default:
+                    output.WriteRawValue(
+                        batch[(int)reader.TokenStartIndex..(int)reader.BytesConsumed], skipInputValidation: true);
+                    break;
             }
         }
-        return root.ToJsonString(GameJson.Options);
+        output.Flush();
+        return trimmed.WrittenSpan;
     }
 
-    static bool IsUnfilled(JsonNode? value) => value?.GetValueKind() switch
+    static bool IsUnfilled(ref Utf8JsonReader reader) => reader.TokenType switch
     {
-        JsonValueKind.False => true,
-        JsonValueKind.String => (string?)value == "",
-        JsonValueKind.Number => (double)value == 0,
+        JsonTokenType.False => true,
+        JsonTokenType.String => reader.ValueSpan.IsEmpty,
+        JsonTokenType.Number => reader.TryGetDouble(out double value) && value == 0,
         _ => false,
     };
 }
