@@ -19,6 +19,7 @@ static class TowerTemplates
         var body = arrow.Child("Body", new Vector3(0, -0.15f, 0));
         body.Transform.LocalScale = new Vector3(0.72f);
         body.Shows(PropModels.Arrow, RunArt.Painted);
+        arrow.Add<GuideBob>().Prepared();
         return arrow;
     });
 

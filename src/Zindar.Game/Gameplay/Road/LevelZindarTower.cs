@@ -8,7 +8,7 @@ public sealed class LevelZindarTower : LevelZindarObject
 
     public const float BlockSpacing = 0.225f;
     const float BottomBlockHeight = 0.2f;
-    const float ArrowLow = 1.5f, ArrowHigh = 2, ArrowRiseTime = 0.5f;
+    const float ArrowLow = 1.5f;
 
     /// <summary>The template of one block, with its renderers on objects named "LOD0" or "LOD1".</summary>
     public Template? blockTemplate;
@@ -142,16 +142,5 @@ public sealed class LevelZindarTower : LevelZindarObject
         foreach (var block in bodys)
             block.Recycle();
         bodys.Clear();
-    }
-
-    /// <summary>Bobs the guide arrow between its low and high place, with one tween that it keeps.</summary>
-    sealed class GuideBob : Component
-    {
-        Tween? bob;
-
-        public void Play() => (bob ??= Transform.TweenLocalPosition(Vector3.UnitY * ArrowHigh, ArrowRiseTime)
-            .Looping(type: LoopType.Yoyo)).Restart();
-
-        public void Stop() => bob?.Kill();
     }
 }
