@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zindar.Desktop.Startup;
 using Zindar.Desktop.Windowing;
 
 namespace Zindar.Desktop.Graphics;
@@ -13,6 +14,8 @@ public sealed class GlRenderer
     readonly UiPass uiPass;
     readonly DrawList drawList = new();
     readonly UiDrawList uiDrawList = new();
+    readonly bool canReleaseCompiler;
+    int linkedWhenReleased;
 
     public GlRenderer(GL gl)
     {
@@ -21,6 +24,7 @@ public sealed class GlRenderer
         sceneTarget = new SceneTarget(gl);
         scenePass = new ScenePass(gl, textures);
         uiPass = new UiPass(gl, textures);
+        canReleaseCompiler = gl.IsExtensionPresent("GL_ARB_ES2_compatibility");
         IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
     }
 
@@ -65,6 +69,22 @@ public sealed class GlRenderer
         DrawCalls += uiPass.Draw(uiDrawList, box);
 
         textures.EndFrame();
+        ReleaseCompilerAfterUse();
+    }
+
+    /// <summary>
+    /// The driver's shader compiler holds megabytes of its own for as long as it stays loaded, the software renderer's
+    /// some 7 MB. So it is let go after each frame that compiled, and the blocks that it freed are handed back. The next
+    /// compile loads it again, which costs that frame about 5 ms; shaders are warmed up while a level loads.
+    /// </summary>
+    void ReleaseCompilerAfterUse()
+    {
+        if (!canReleaseCompiler || GlProgram.Linked == linkedWhenReleased)
+            return;
+
+        linkedWhenReleased = GlProgram.Linked;
+        gl.ReleaseShaderCompiler();
+        NativeHeap.GiveBackFreed();
     }
 
     void DrawScene(Letterbox box)
