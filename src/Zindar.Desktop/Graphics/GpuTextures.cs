@@ -3,21 +3,30 @@ using Texture = Zindar.Engine.Rendering.Texture;
 
 namespace Zindar.Desktop.Graphics;
 
-public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsBetweenSweeps)
+public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnused)
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
     /// <summary>
-    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide, the shop) left behind must not
-    /// still be held when the next screen brings its own.
+    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide, the start of a level) left
+    /// behind must not still be held when a song gets under way.
     /// </summary>
-    const double SecondsBetweenSweeps = 5;
+    const double SecondsKeptUnused = 2;
+
+    /// <summary>
+    /// Nor may it be held while the next screen brings its own: the level's result screen loads the chest's picture as
+    /// it covers the in-play display, whose atlas is the largest. A copy that no frame used for this long, nor the last
+    /// one, makes way for the new.
+    /// </summary>
+    const double SecondsUnusedBeforeMakingWay = 0.1;
 
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Use(texture, texture.Version);
     }
+
+    protected override void BeforeCreate() => FreeUnused(SecondsUnusedBeforeMakingWay, frames: 1);
 
     protected override uint Create(Texture source)
     {
