@@ -8,10 +8,10 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnus
     const TextureTarget Target = TextureTarget.Texture2D;
 
     /// <summary>
-    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide, the start of a level) left
-    /// behind must not still be held when a song gets under way.
+    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide) left behind must be gone before
+    /// the level that follows has loaded.
     /// </summary>
-    const double SecondsKeptUnused = 2;
+    const double SecondsKeptUnused = 0.5;
 
     /// <summary>
     /// Nor may it be held while the next screen brings its own: the level's result screen loads the chest's picture as
