@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Zindar.Desktop.Startup;
 using Zindar.Desktop.Windowing;
+using Shader = Zindar.Engine.Rendering.Shader;
 
 namespace Zindar.Desktop.Graphics;
 
@@ -16,6 +17,9 @@ public sealed class GlRenderer
     readonly UiDrawList uiDrawList = new();
     readonly bool canReleaseCompiler;
     int linkedWhenReleased;
+
+    /// <summary>The first picture comes first: shaders wait to be warmed up until the second.</summary>
+    int framesDrawn;
 
     public GlRenderer(GL gl)
     {
@@ -64,12 +68,15 @@ public sealed class GlRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
         if (!uiDrawList.HidesScene && !drawList.Batches.IsEmpty)
             DrawScene(box);
+        else if (Shader.AwaitingWarmUp.Count > 0 && framesDrawn > 0)
+            WarmUpHidden(box);
 
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         DrawCalls += uiPass.Draw(uiDrawList, box);
 
         textures.EndFrame();
         ReleaseCompilerAfterUse();
+        framesDrawn++;
     }
 
     /// <summary>
@@ -85,6 +92,14 @@ public sealed class GlRenderer
         linkedWhenReleased = GlProgram.Linked;
         gl.ReleaseShaderCompiler();
         NativeHeap.GiveBackFreed();
+    }
+
+    /// <summary>In the picture that the scene is drawn into, so that the driver compiles what the scene will use.</summary>
+    void WarmUpHidden(Letterbox box)
+    {
+        sceneTarget.Select(box, Multisamples);
+        scenePass.WarmUpHidden(drawList.View);
+        sceneTarget.Leave();
     }
 
     void DrawScene(Letterbox box)
