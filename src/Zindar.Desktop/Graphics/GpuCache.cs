@@ -37,13 +37,19 @@ public abstract class GpuCache<TSource, TCopy>(double secondsKeptUnused) where T
         entry.Version = version;
     }
 
-    /// <summary>Frees the copies that no frame used for that long, nor this frame or the given number before it.</summary>
-    protected void FreeUnused(double seconds, int frames)
+    protected bool HasCopy(TSource source) => entries.ContainsKey(source);
+
+    /// <summary>
+    /// Frees the copies that no frame used for that long, nor this frame or the given number before it, but for those
+    /// that <paramref name="keep"/> names.
+    /// </summary>
+    protected void FreeUnused(double seconds, int frames, Func<TSource, bool>? keep = null)
     {
         var now = Stopwatch.GetTimestamp();
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastFrame > frames && Stopwatch.GetElapsedTime(entry.LastUsed, now).TotalSeconds >= seconds)
+            if (frame - entry.LastFrame > frames && Stopwatch.GetElapsedTime(entry.LastUsed, now).TotalSeconds >= seconds
+                && keep?.Invoke(source) != true)
             {
                 Free(entry.Copy);
                 entries.Remove(source);

@@ -20,6 +20,28 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnus
     /// </summary>
     const double SecondsUnusedBeforeMakingWay = 0.1;
 
+    readonly HashSet<Texture> drawnNow = [];
+
+    /// <summary>
+    /// When this frame's screens bring a picture that has no copy yet, the copies that neither they nor this frame's
+    /// scene use are freed first. So the screen that the first launch's guide gives way to does not load its atlas
+    /// on top of the guide's.
+    /// </summary>
+    public void MakeWayFor(ReadOnlySpan<UiBatch> batches)
+    {
+        drawnNow.Clear();
+        foreach (var batch in batches)
+            drawnNow.Add(batch.Texture ?? Texture.White);
+        foreach (var texture in drawnNow)
+        {
+            if (!HasCopy(texture))
+            {
+                FreeUnused(seconds: 0, frames: 0, drawnNow.Contains);
+                return;
+            }
+        }
+    }
+
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
