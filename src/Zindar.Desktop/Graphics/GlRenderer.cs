@@ -82,7 +82,7 @@ public sealed class GlRenderer
     /// <summary>
     /// The driver's shader compiler holds megabytes of its own for as long as it stays loaded, the software renderer's
     /// some 7 MB. So it is let go after each frame that compiled, and the blocks that it freed are handed back. The next
-    /// compile loads it again, which costs that frame about 5 ms; shaders are warmed up while a level loads.
+    /// compile loads it again, which costs that frame about 5 ms.
     /// </summary>
     void ReleaseCompilerAfterUse()
     {
