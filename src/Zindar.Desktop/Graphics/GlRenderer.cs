@@ -15,8 +15,17 @@ public sealed class GlRenderer
     readonly UiPass uiPass;
     readonly DrawList drawList = new();
     readonly UiDrawList uiDrawList = new();
+
+    /// <summary>
+    /// Between the frames that compile, freed blocks pile up too, amid those still in use, where the allocator keeps
+    /// them: over a song some 3 MB. They are handed back this often, which costs one frame in a hundred and twenty
+    /// about a millisecond.
+    /// </summary>
+    const long MillisecondsBetweenGivingBack = 2000;
+
     readonly bool canReleaseCompiler;
     int linkedWhenReleased;
+    long lastGivenBack = Environment.TickCount64;
 
     /// <summary>The first picture comes first: shaders wait to be warmed up until the second.</summary>
     int framesDrawn;
@@ -76,6 +85,7 @@ public sealed class GlRenderer
 
         textures.EndFrame();
         ReleaseCompilerAfterUse();
+        GiveBackFreedNowAndThen();
         framesDrawn++;
     }
 
@@ -91,7 +101,19 @@ public sealed class GlRenderer
 
         linkedWhenReleased = GlProgram.Linked;
         gl.ReleaseShaderCompiler();
+        GiveBackFreed();
+    }
+
+    void GiveBackFreedNowAndThen()
+    {
+        if (Environment.TickCount64 - lastGivenBack >= MillisecondsBetweenGivingBack)
+            GiveBackFreed();
+    }
+
+    void GiveBackFreed()
+    {
         NativeHeap.GiveBackFreed();
+        lastGivenBack = Environment.TickCount64;
     }
 
     /// <summary>In the picture that the scene is drawn into, so that the driver compiles what the scene will use.</summary>
