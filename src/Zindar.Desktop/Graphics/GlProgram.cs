@@ -4,6 +4,9 @@ namespace Zindar.Desktop.Graphics;
 
 public static class GlProgram
 {
+    /// <summary>How many programs were linked so far, in any context.</summary>
+    public static int Linked { get; private set; }
+
     /// <summary>Compiles and links GLSL 3.30 sources, which are given without their version line.</summary>
     public static uint Link(GL gl, string name, string vertexSource, string fragmentSource)
     {
@@ -13,6 +16,7 @@ public static class GlProgram
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(program)}");
+        Linked++;
         return program;
 
         void Attach(ShaderType type, string source)

@@ -1,5 +1,7 @@
 using Silk.NET.OpenGL;
+using Zindar.Desktop.Startup;
 using Zindar.Desktop.Windowing;
+using Shader = Zindar.Engine.Rendering.Shader;
 
 namespace Zindar.Desktop.Graphics;
 
@@ -14,6 +16,20 @@ public sealed class GlRenderer
     readonly DrawList drawList = new();
     readonly UiDrawList uiDrawList = new();
 
+    /// <summary>
+    /// Between the frames that compile, freed blocks pile up too, amid those still in use, where the allocator keeps
+    /// them: over a song some 3 MB. They are handed back this often, which costs one frame in a hundred and twenty
+    /// about a millisecond.
+    /// </summary>
+    const long MillisecondsBetweenGivingBack = 2000;
+
+    readonly bool canReleaseCompiler;
+    int linkedWhenReleased;
+    long lastGivenBack = Environment.TickCount64;
+
+    /// <summary>The first picture comes first: shaders wait to be warmed up until the second.</summary>
+    int framesDrawn;
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -21,6 +37,7 @@ public sealed class GlRenderer
         sceneTarget = new SceneTarget(gl);
         scenePass = new ScenePass(gl, textures);
         uiPass = new UiPass(gl, textures);
+        canReleaseCompiler = gl.IsExtensionPresent("GL_ARB_ES2_compatibility");
         IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
     }
 
@@ -60,11 +77,51 @@ public sealed class GlRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
         if (!uiDrawList.HidesScene && !drawList.Batches.IsEmpty)
             DrawScene(box);
+        else if (Shader.AwaitingWarmUp.Count > 0 && framesDrawn > 0)
+            WarmUpHidden(box);
 
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         DrawCalls += uiPass.Draw(uiDrawList, box);
 
         textures.EndFrame();
+        ReleaseCompilerAfterUse();
+        GiveBackFreedNowAndThen();
+        framesDrawn++;
+    }
+
+    /// <summary>
+    /// The driver's shader compiler holds megabytes of its own for as long as it stays loaded, the software renderer's
+    /// some 7 MB. So it is let go after each frame that compiled, and the blocks that it freed are handed back. The next
+    /// compile loads it again, which costs that frame about 5 ms.
+    /// </summary>
+    void ReleaseCompilerAfterUse()
+    {
+        if (!canReleaseCompiler || GlProgram.Linked == linkedWhenReleased)
+            return;
+
+        linkedWhenReleased = GlProgram.Linked;
+        gl.ReleaseShaderCompiler();
+        GiveBackFreed();
+    }
+
+    void GiveBackFreedNowAndThen()
+    {
+        if (Environment.TickCount64 - lastGivenBack >= MillisecondsBetweenGivingBack)
+            GiveBackFreed();
+    }
+
+    void GiveBackFreed()
+    {
+        NativeHeap.GiveBackFreed();
+        lastGivenBack = Environment.TickCount64;
+    }
+
+    /// <summary>In the picture that the scene is drawn into, so that the driver compiles what the scene will use.</summary>
+    void WarmUpHidden(Letterbox box)
+    {
+        sceneTarget.Select(box, Multisamples);
+        scenePass.WarmUpHidden(drawList.View);
+        sceneTarget.Leave();
     }
 
     void DrawScene(Letterbox box)

@@ -4,7 +4,7 @@ namespace Zindar.Desktop.Graphics;
 
 readonly record struct GpuMesh(uint Layout, uint Vertices, uint Indices);
 
-sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsBetweenSweeps)
+sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsKeptUnused)
 {
     /// <summary>Floats in each of a <see cref="Vertex"/>'s members, which the vertex shader takes in this order.</summary>
     static readonly int[] VertexAttributes = [3, 3, 2, 4];
@@ -13,7 +13,7 @@ sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsBetweenSwe
     const int InstanceAttributes = 5;
 
     /// <summary>A mesh takes little room, and is quick to copy again.</summary>
-    const double SecondsBetweenSweeps = 30;
+    const double SecondsKeptUnused = 30;
 
     /// <summary>Binds a mesh together with its instances, which start at a byte offset in a buffer.</summary>
     public void Bind(Mesh mesh, uint instanceBuffer, int offset)

@@ -3,21 +3,52 @@ using Texture = Zindar.Engine.Rendering.Texture;
 
 namespace Zindar.Desktop.Graphics;
 
-public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsBetweenSweeps)
+public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnused)
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
     /// <summary>
-    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide, the shop) left behind must not
-    /// still be held when the next screen brings its own.
+    /// An atlas takes megabytes, so one that a closed screen (the first launch's guide) left behind must be gone before
+    /// the level that follows has loaded.
     /// </summary>
-    const double SecondsBetweenSweeps = 5;
+    const double SecondsKeptUnused = 0.5;
+
+    /// <summary>
+    /// Nor may it be held while the next screen brings its own: the level's result screen loads the chest's picture as
+    /// it covers the in-play display, whose atlas is the largest. A copy that no frame used for this long, nor the last
+    /// one, makes way for the new.
+    /// </summary>
+    const double SecondsUnusedBeforeMakingWay = 0.1;
+
+    readonly HashSet<Texture> drawnNow = [];
+
+    /// <summary>
+    /// When this frame's screens bring a picture that has no copy yet, the copies that neither they nor this frame's
+    /// scene use are freed first. So the screen that the first launch's guide gives way to does not load its atlas
+    /// on top of the guide's.
+    /// </summary>
+    public void MakeWayFor(ReadOnlySpan<UiBatch> batches)
+    {
+        drawnNow.Clear();
+        foreach (var batch in batches)
+            drawnNow.Add(batch.Texture ?? Texture.White);
+        foreach (var texture in drawnNow)
+        {
+            if (!HasCopy(texture))
+            {
+                FreeUnused(seconds: 0, frames: 0, drawnNow.Contains);
+                return;
+            }
+        }
+    }
 
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Use(texture, texture.Version);
     }
+
+    protected override void BeforeCreate() => FreeUnused(SecondsUnusedBeforeMakingWay, frames: 1);
 
     protected override uint Create(Texture source)
     {

@@ -14,10 +14,7 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
     /// <returns>The number of draw calls made.</returns>
     public int Draw(DrawList list)
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
-        gl.Enable(EnableCap.DepthTest);
-        gl.FrontFace(FrontFaceDirection.CW);
+        Begin(list.Instances);
 
         Shader? shader = null;
         Material? material = null;
@@ -37,12 +34,38 @@ sealed unsafe class ScenePass(GL gl, GpuTextures textures)
         if (Shader.AwaitingWarmUp.TryDequeue(out var cold))
             WarmUp(cold, list.View);
 
+        End();
+        meshes.EndFrame();
+        return list.Batches.Length;
+    }
+
+    /// <summary>
+    /// Warms up every shader waiting while screens hide the scene, where a long frame goes unseen. So the shaders that
+    /// a level brings are compiled on the song list, in one go, rather than one a frame as the level loads: the
+    /// compiler's megabytes come on top of far less.
+    /// </summary>
+    public void WarmUpHidden(SceneView view)
+    {
+        Begin([default]);
+        while (Shader.AwaitingWarmUp.TryDequeue(out var cold))
+            WarmUp(cold, view);
+        End();
+    }
+
+    void Begin(ReadOnlySpan<DrawInstance> instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    void End()
+    {
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        meshes.EndFrame();
-        return list.Batches.Length;
     }
 
     /// <summary>

@@ -18,6 +18,14 @@ sealed class SceneTarget(GL gl)
 
     public void Begin(Letterbox box, Color background, bool smooth)
     {
+        Select(box, smooth);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws into the picture, as it is, from now on.</summary>
+    public void Select(Letterbox box, bool smooth)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         var wanted = (box.Width, box.Height, smooth ? smoothSamples : 0);
         if (size != wanted)
@@ -27,9 +35,10 @@ sealed class SceneTarget(GL gl)
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         }
         gl.Viewport(0, 0, (uint)box.Width, (uint)box.Height);
-        gl.ClearColor(background.R, background.G, background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
+
+    /// <summary>Leaves the picture as it is, and draws into the window from now on.</summary>
+    public void Leave() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
     /// <summary>Copies the picture into the window, which is drawn to from then on.</summary>
     public void End(Letterbox box)
@@ -38,7 +47,7 @@ sealed class SceneTarget(GL gl)
         gl.BlitFramebuffer(
             0, 0, box.Width, box.Height, box.X, box.Y, box.X + box.Width, box.Y + box.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Leave();
     }
 
     void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)

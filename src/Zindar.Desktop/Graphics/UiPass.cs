@@ -99,6 +99,7 @@ sealed unsafe class UiPass
 
         Upload(drawList);
         textures.Bind(GlyphAtlas.Texture, GlyphUnit);
+        textures.MakeWayFor(drawList.Batches);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);

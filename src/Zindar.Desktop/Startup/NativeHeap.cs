@@ -15,14 +15,22 @@ static partial class NativeHeap
     /// amid the small ones, where their memory is kept after they are freed. A software renderer frees a picture's
     /// megabytes whenever a screen lets go of its atlas, so each block that size or larger keeps a mapping of its own.
     /// </summary>
-    public static void KeepLargeBlocksApart()
+    public static void KeepLargeBlocksApart() => WithCLibrary(static () => SetOption(MmapThreshold, OwnMappingFrom));
+
+    /// <summary>
+    /// Hands back to the system the memory of freed small blocks, which the allocator keeps for good while blocks still
+    /// in use lie above them. It walks the whole heap: it is for a moment when a great many blocks have just gone.
+    /// </summary>
+    public static void GiveBackFreed() => WithCLibrary(static () => Trim(0));
+
+    static void WithCLibrary(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            _ = SetOption(MmapThreshold, OwnMappingFrom);
+            _ = call();
         }
         catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -32,4 +40,8 @@ static partial class NativeHeap
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    /// <param name="keep">Bytes to leave at the top of the heap.</param>
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }
