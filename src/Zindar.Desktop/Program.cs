@@ -24,22 +24,26 @@ static void Play(Settings settings)
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Faults.Report((Exception)crash.ExceptionObject);
 
     using var game = new DesktopGame(settings);
-    game.Host.Run();
+    game.Host.Run(EndAsHung);
     ExitWithin(TimeSpan.FromSeconds(5), game);
     TellIfUnsaved();
 }
 
 // Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
-// That is still a fault, and tests of the window must see it, and where it stuck.
 static void ExitWithin(TimeSpan patience, DesktopGame game) => new Thread(() =>
 {
     Thread.Sleep(patience);
-    var hang = $"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {game.Closing}.";
+    EndAsHung($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {game.Closing}.");
+})
+{ IsBackground = true }.Start();
+
+// A hang is still a fault, and tests of the window must see it, and where it stuck.
+static void EndAsHung(string hang)
+{
     CrashLog.Append(hang);
     Console.Error.WriteLine($"zindar: {hang}");
     Environment.Exit(ExitCodes.Hung);
-})
-{ IsBackground = true }.Start();
+}
 
 // The last save failed: the next launch will miss what was played since the last good one.
 static void TellIfUnsaved()

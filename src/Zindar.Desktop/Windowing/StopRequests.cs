@@ -20,10 +20,16 @@ sealed unsafe partial class StopRequests : IDisposable
 
     readonly PosixSignalRegistration[] signals = [];
     readonly ManualResetEventSlim saved = new();
-    volatile bool requested;
+    readonly TimeSpan patience;
+    readonly Action unanswered;
+    int requested;
 
-    public StopRequests()
+    /// <param name="patience">How long the game may take to see a request and save, however busy the machine.</param>
+    /// <param name="unanswered">Called on a thread of its own when it has not saved by then: it is stuck.</param>
+    public StopRequests(TimeSpan patience, Action unanswered)
     {
+        this.patience = patience;
+        this.unanswered = unanswered;
         if (OperatingSystem.IsWindows())
         {
             listening = this;
@@ -37,7 +43,7 @@ sealed unsafe partial class StopRequests : IDisposable
     }
 
     /// <summary>Whether the game has been asked to end. Set on another thread.</summary>
-    public bool Requested => requested;
+    public bool Requested => Volatile.Read(ref requested) != 0;
 
     /// <summary>Called once everything is saved: the process may now be ended.</summary>
     public void Saved() => saved.Set();
@@ -56,7 +62,18 @@ sealed unsafe partial class StopRequests : IDisposable
     void Stop(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        requested = true;
+        Request();
+    }
+
+    void Request()
+    {
+        if (Interlocked.Exchange(ref requested, 1) == 0)
+            new Thread(() =>
+            {
+                if (!saved.Wait(patience))
+                    unanswered();
+            })
+            { IsBackground = true }.Start();
     }
 
     [UnmanagedCallersOnly]
@@ -65,7 +82,7 @@ sealed unsafe partial class StopRequests : IDisposable
         if (listening is not { } requests)
             return 0;
 
-        requests.requested = true;
+        requests.Request();
         if (kind is ConsoleEvent.Close or ConsoleEvent.Logoff or ConsoleEvent.Shutdown)
             requests.saved.Wait(LongestSave);
         return 1;

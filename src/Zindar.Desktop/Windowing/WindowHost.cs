@@ -9,10 +9,14 @@ public sealed class WindowHost
     /// <summary>How often a minimised game looks for the event that wakes it.</summary>
     const int PausedFrameRate = 20;
 
+    /// <summary>A frame takes a second at worst on a machine busy with many times its processors' work.</summary>
+    static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(10);
+
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
     bool hasQuit;
+    volatile string doing = "starting";
 
     public WindowHost(GameWindow window)
     {
@@ -25,9 +29,11 @@ public sealed class WindowHost
     public GlRenderer Renderer { get; }
 
     /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
-    public void Run()
+    /// <param name="hung">Told, on another thread, of a request to stop that the game did not answer in time, and where it was.</param>
+    public void Run(Action<string> hung)
     {
-        using var stop = new StopRequests();
+        using var stop = new StopRequests(StopPatience, () =>
+            hung($"The game had not saved {StopPatience.TotalSeconds} s after it was asked to end, and was ended: it was {doing}."));
         window.WhenSessionEnds(() => Quit(stop));
         var pacer = new FramePacer();
         var budget = new SmoothingBudget();
@@ -35,9 +41,12 @@ public sealed class WindowHost
         {
             while (!hasQuit && !stop.Requested && !events.CloseRequested && !App.WantsToQuit)
             {
+                doing = "waiting for its next frame";
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
+                doing = "reading the window's events and playing a step";
                 Update(elapsed);
+                doing = "drawing and showing a frame";
                 Draw();
                 budget.Note(Stopwatch.GetElapsedTime(start));
                 Renderer.Multisamples = budget.AllowsSmoothing || !Renderer.IsSoftware;
@@ -78,6 +87,7 @@ public sealed class WindowHost
             return;
 
         hasQuit = true;
+        doing = "quitting and saving";
         GameLoop.Quit();
         stop.Saved();
     }

@@ -19,6 +19,7 @@ public sealed class RealWindow : IDisposable
     readonly Launch launch;
     ChildProcess? game;
     string window = "";
+    bool isFrozen;
     bool isDisposed;
 
     /// <summary>Starts the virtual screen; <see cref="Open"/> starts the game on it.</summary>
@@ -95,6 +96,15 @@ public sealed class RealWindow : IDisposable
         Xdotool("search --onlyvisible --name .").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(id => Xdotool($"getwindowname {id}").Trim());
 
+    /// <summary>Stops the screen answering, as a server too busy to, and waits until the game is held waiting for it.</summary>
+    public void Freeze()
+    {
+        screen.Signal("STOP");
+        isFrozen = true;
+        var mainThread = $"/proc/{Game.Id}/task/{Game.Id}/wchan";
+        Until(() => File.ReadAllText(mainThread) == "do_sys_poll");
+    }
+
     public Screenshot Screenshot()
     {
         var place = Xdotool($"getwindowgeometry --shell {window}")
@@ -119,6 +129,8 @@ public sealed class RealWindow : IDisposable
             return;
 
         isDisposed = true;
+        if (isFrozen)
+            screen.Signal("CONT");
         game?.Dispose();
         screen.Dispose();
         screenFolder.Dispose();

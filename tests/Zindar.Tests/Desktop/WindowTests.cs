@@ -90,6 +90,20 @@ public class WindowTests
         Assert.DoesNotContain("rubbish", File.ReadAllText(store));
     }
 
+    [Fact]
+    public void A_signal_that_the_game_is_too_stuck_to_hear_ends_it_as_hung_saying_where()
+    {
+        using var window = new RealWindow().Open();
+        window.UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        window.Freeze();
+
+        window.Game.Signal("TERM");
+        var outcome = window.Game.WaitForExit();
+
+        Assert.Equal(70, outcome.ExitCode);
+        Assert.Contains("had not saved 10 s after it was asked to end, and was ended: it was ", outcome.Errors);
+    }
+
     [Theory]
     [InlineData("PlayerPrefs.txt", BlockerKind.Pipe)]
     [InlineData(KeyValueStore.FileName, BlockerKind.Folder)]
