@@ -11,6 +11,7 @@ public sealed class ChildProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process process;
+    readonly string program;
     readonly TaskCompletionSource<string> firstLine = new();
     readonly Task<string> output;
     readonly Task<string> errors;
@@ -18,7 +19,13 @@ public sealed class ChildProcess : IDisposable
     /// <param name="environment">"NAME=value" pairs. The machine's own display, sound and settings are never passed on.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params string[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        this.program = program;
+        // A test run started in the background or under nohup ignores these signals, and passes that on: a program
+        // that starts with a signal ignored never hears it, as the game's tests of them expect it to.
+        var start = OperatingSystem.IsLinux()
+            ? new ProcessStartInfo("env", ["--default-signal=HUP,INT", program, .. arguments])
+            : new ProcessStartInfo(program, arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         foreach (var name in start.Environment.Keys.Where(IsTheMachinesOwn).ToList())
             start.Environment.Remove(name);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -58,7 +65,7 @@ public sealed class ChildProcess : IDisposable
 
     public Outcome WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(process.WaitForExit(Patience), $"{program} did not end.");
         return new Outcome(process.ExitCode, output.Result, errors.Result);
     }
 
