@@ -6,8 +6,9 @@ static class TowerTemplates
     static readonly Template Block = new("Block", () =>
     {
         var block = new SceneObject("Block");
-        block.Add<LevelZindarTowerItem>();
+        var item = block.Add<LevelZindarTowerItem>();
         block.Child("LOD0").Add<MeshRenderer>();
+        item.Prepared();
         return block;
     });
 
