@@ -7,7 +7,8 @@ static class TowerTemplates
     {
         var block = new SceneObject("Block");
         var item = block.Add<LevelZindarTowerItem>();
-        block.Child("LOD0").Add<MeshRenderer>();
+        // A place for the material that the block is painted with, empty until then, so that painting it makes nothing.
+        block.Child("LOD0").Add(new MeshRenderer { SharedMaterials = new Material?[1] });
         item.Prepared();
         return block;
     });

@@ -230,7 +230,7 @@ public class LevelRunTests
 
         Assert.Equal(GameState.Gameplay, World.gameState);
         Assert.NotEqual(0, collector.Uploads);
-        Assert.InRange(allocated, 0, 24 * 1024);
+        Assert.InRange(allocated, 0, 21 * 1024);
     });
 
     [Fact]
@@ -247,7 +247,7 @@ public class LevelRunTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.InRange(allocated, 0, 14 * 1024);
+        Assert.InRange(allocated, 0, 9 * 1024);
     });
 
     /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
