@@ -6,8 +6,10 @@ static class TowerTemplates
     static readonly Template Block = new("Block", () =>
     {
         var block = new SceneObject("Block");
-        block.Add<LevelZindarTowerItem>();
-        block.Child("LOD0").Add<MeshRenderer>();
+        var item = block.Add<LevelZindarTowerItem>();
+        // A place for the material that the block is painted with, empty until then, so that painting it makes nothing.
+        block.Child("LOD0").Add(new MeshRenderer { SharedMaterials = new Material?[1] });
+        item.Prepared();
         return block;
     });
 

@@ -26,8 +26,8 @@ public sealed class LevelZindarTower : LevelZindarObject
     /// <summary>The lane: -1, 0 or 1.</summary>
     public int direction;
 
-    /// <summary>The blocks, bottom first.</summary>
-    public readonly List<LevelZindarTowerItem> bodys = [];
+    /// <summary>The blocks, bottom first. Room for a tall one is made with the tower, while the level loads.</summary>
+    public readonly List<LevelZindarTowerItem> bodys = new(16);
 
     SceneObject? guideArrow;
 

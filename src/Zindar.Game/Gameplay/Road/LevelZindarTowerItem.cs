@@ -28,6 +28,16 @@ public sealed class LevelZindarTowerItem : Component
     List<MeshRenderer> Models => models ??= SceneObject.GetAllInChildren<MeshRenderer>()
         .FindAll(static model => model.SceneObject.Name is NearModelName or FarModelName);
 
+    /// <summary>
+    /// Finds the block's models now, once they are on it, so that a block made while a level loads costs nothing when
+    /// it is first painted.
+    /// </summary>
+    public LevelZindarTowerItem Prepared()
+    {
+        _ = Models;
+        return this;
+    }
+
     /// <summary>Ends the block's tweens, each at its end state.</summary>
     public void Kill()
     {
