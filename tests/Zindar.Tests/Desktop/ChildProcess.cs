@@ -2,7 +2,12 @@ using System.Diagnostics;
 
 namespace Zindar.Tests.Desktop;
 
-public sealed record Outcome(int ExitCode, string Output, string Errors);
+public sealed record Outcome(int ExitCode, string Output, string Errors)
+{
+    /// <summary>Fails, with all that the program wrote to its errors, unless it ended well and wrote none.</summary>
+    public void AssertClean() =>
+        Assert.True(ExitCode == 0 && Errors == "", $"It ended with exit code {ExitCode}, and wrote this to its errors:\n{Errors}");
+}
 
 /// <summary>A program that a test started, and that ends with the test at the latest.</summary>
 public sealed class ChildProcess : IDisposable

@@ -31,7 +31,7 @@ public class FirstLaunchTests
         window.UntilSeen(ShowsLevel1Played);
         window.Game.Signal("TERM");
         var outcome = window.Game.WaitForExit();
-        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        outcome.AssertClean();
     }
 
     /// <summary>From the first screen of a first launch to the start of level 1, with the window at half size.</summary>

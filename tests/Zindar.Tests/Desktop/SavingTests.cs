@@ -12,7 +12,7 @@ public class SavingTests
     {
         using var window = new RealWindow("200x200");
         using (var first = KillTests.Start(window, rounds: 0))
-            Assert.Equal((0, ""), (first.WaitForExit().ExitCode, first.WaitForExit().Errors));
+            first.WaitForExit().AssertClean();
 
         using var blocker = new Blocker(BlockerKind.Immutable, window.Save.FileOf("PlayerPrefs.txt"));
         using var game = KillTests.Start(window, rounds: 1);
@@ -41,13 +41,15 @@ public class SavingTests
         using var window = new RealWindow("200x200");
         using var traces = new SaveFolder();
         var folder = Path.GetFullPath(window.Save.Path);
+        var folderOpening = $@"^openat\(AT_FDCWD, ""{Regex.Escape(folder)}"", O_RDONLY\|O_CLOEXEC\) += (\d+)$";
 
         // A file for each thread, so that no call is split by another's.
         string[] program = ["-ff", "-qq", "-e", "trace=rename,renameat,renameat2,openat,fsync", "-o", traces.FileOf("calls"), RealWindow.Program];
         using (var game = KillTests.Start(window, rounds: 1, program: [Tracer, .. program]))
             Assert.Equal(0, game.WaitForExit().ExitCode);
 
-        // A rename into the folder, then the folder opened, then that opening flushed.
+        // A rename into the folder, then the folder opened, then that opening flushed. The runtime may open files of its
+        // own in between, as a collection reads the memory figures, so other openings are passed over.
         var renames = Directory.GetFiles(traces.Path).SelectMany(thread => Flushes(File.ReadAllLines(thread))).ToList();
         Assert.NotEmpty(renames);
         Assert.All(renames, rename => Assert.True(rename.IsFlushed, $"Not flushed: {rename.Call}"));
@@ -59,13 +61,14 @@ public class SavingTests
                 if (!Regex.IsMatch(lines[at], $@"rename\w*\(.*""{Regex.Escape(folder)}/[^/""]+""\) += 0"))
                     continue;
 
-                var opened = Regex.Match(
-                    lines.ElementAtOrDefault(at + 1) ?? "", $@"^openat\(AT_FDCWD, ""{Regex.Escape(folder)}"", O_RDONLY\|O_CLOEXEC\) += (\d+)$");
-                var flushed = opened.Success
-                    && Regex.IsMatch(lines.ElementAtOrDefault(at + 2) ?? "", $@"^fsync\({opened.Groups[1].Value}\) += 0$");
+                var next = lines.Skip(at + 1).Where(line => !IsOtherOpening(line)).Take(2).ToList();
+                var opened = Regex.Match(next.ElementAtOrDefault(0) ?? "", folderOpening);
+                var flushed = opened.Success && Regex.IsMatch(next.ElementAtOrDefault(1) ?? "", $@"^fsync\({opened.Groups[1].Value}\) += 0$");
                 yield return (lines[at], flushed);
             }
         }
+
+        bool IsOtherOpening(string line) => line.StartsWith("openat(") && !Regex.IsMatch(line, folderOpening);
     }
 
     const string Tracer = "/usr/bin/strace";

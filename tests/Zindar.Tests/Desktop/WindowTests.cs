@@ -68,7 +68,7 @@ public class WindowTests
         window.Game.Signal("HUP");
         var outcome = window.Game.WaitForExit();
 
-        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        outcome.AssertClean();
         Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
     }
 
@@ -85,7 +85,7 @@ public class WindowTests
         window.Game.Signal(signal);
         var outcome = window.Game.WaitForExit();
 
-        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        outcome.AssertClean();
         Assert.Equal("rubbish", File.ReadAllText(store + ".damaged"));
         Assert.DoesNotContain("rubbish", File.ReadAllText(store));
     }
@@ -117,7 +117,7 @@ public class WindowTests
         window.Game.Signal("TERM");
         var outcome = window.Game.WaitForExit();
 
-        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        outcome.AssertClean();
         Assert.True(Path.Exists(file + ".damaged"));
         Assert.True(File.Exists(file));
     }
