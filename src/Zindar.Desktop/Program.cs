@@ -22,18 +22,20 @@ static void Play(Settings settings)
     Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
     Faults.Reported += Console.Error.WriteLine;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Faults.Report((Exception)crash.ExceptionObject);
+    AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        ClosingProgress.Enter("the runtime was ending the process, with the system's libraries closing after it");
 
     using var game = new DesktopGame(settings);
     game.Host.Run(EndAsHung);
-    ExitWithin(TimeSpan.FromSeconds(5), game);
+    ExitWithin(TimeSpan.FromSeconds(5));
     TellIfUnsaved();
 }
 
 // Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
-static void ExitWithin(TimeSpan patience, DesktopGame game) => new Thread(() =>
+static void ExitWithin(TimeSpan patience) => new Thread(() =>
 {
     Thread.Sleep(patience);
-    EndAsHung($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {game.Closing}.");
+    EndAsHung($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {ClosingProgress.Describe()}.");
 })
 { IsBackground = true }.Start();
 

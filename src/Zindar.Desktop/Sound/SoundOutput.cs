@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Zindar.Desktop.Startup;
 using static SDL.SDL3;
 
 namespace Zindar.Desktop.Sound;
@@ -39,7 +40,9 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
+        ClosingProgress.Enter("it was closing the sound stream");
         SDL_DestroyAudioStream(stream);
+        ClosingProgress.Enter("it was closing the sound device");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 

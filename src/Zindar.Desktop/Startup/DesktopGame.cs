@@ -11,7 +11,6 @@ public sealed class DesktopGame : IDisposable
     readonly DataFolder data;
     readonly GameWindow window;
     readonly SoundOutput sound;
-    volatile string closing = "it had closed nothing yet";
 
     /// <exception cref="StartupException">A setting, the data folder or the display is not usable.</exception>
     public DesktopGame(Settings settings)
@@ -34,17 +33,12 @@ public sealed class DesktopGame : IDisposable
 
     public WindowHost Host { get; }
 
-    /// <summary>How far <see cref="Dispose"/> has come, in words, for telling where a close hangs.</summary>
-    public string Closing => closing;
-
     public void Dispose()
     {
-        closing = "it was closing the sound";
         sound.Dispose();
-        closing = "it was closing the window";
         window.Dispose();
-        closing = "it was releasing the data folder";
+        ClosingProgress.Enter("it was releasing the data folder");
         data.Dispose();
-        closing = "everything was closed, and the process was ending";
+        ClosingProgress.Enter("everything was closed, and the runtime was waiting for the game's other threads to end");
     }
 }

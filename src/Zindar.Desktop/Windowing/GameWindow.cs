@@ -129,8 +129,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ClosingProgress.Enter("it was releasing the OpenGL context");
         SDL_GL_DestroyContext(context);
+        ClosingProgress.Enter("it was destroying the window");
         SDL_DestroyWindow(window);
+        ClosingProgress.Enter("it was closing its connection to the display");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

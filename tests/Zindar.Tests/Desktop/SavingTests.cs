@@ -31,7 +31,9 @@ public class SavingTests
         var outcome = game.WaitForExit();
 
         Assert.Equal(70, outcome.ExitCode);
-        Assert.Contains("had not closed", File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
+        Assert.Contains(
+            "had not closed 5 s after its last frame, and was ended: everything was closed, and the runtime was waiting for the game's other threads to end (threads: ",
+            File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
     }
 
     [Fact]
