@@ -1,18 +1,23 @@
+using System.Diagnostics;
+
 namespace Zindar.Desktop.Startup;
 
 /// <summary>How far the game has come in closing, in words, for telling where a close hangs.</summary>
 public static class ClosingProgress
 {
-    static volatile string stage = "it had closed nothing yet";
+    static volatile Step now = new("it had closed nothing yet", Stopwatch.GetTimestamp());
 
-    public static string Stage => stage;
+    /// <param name="doing">What it is about to do, such as "it was closing the window".</param>
+    public static void Enter(string doing) => now = new Step(doing, Stopwatch.GetTimestamp());
 
-    /// <param name="step">What it is about to do, such as "it was closing the window".</param>
-    public static void Enter(string step) => stage = step;
-
-    /// <summary>The stage, and on Linux the threads still running by name, which often tell what holds a close.</summary>
+    /// <summary>
+    /// The stage and how long it has lasted, which tells a stuck step from slow ones, and on Linux the threads still
+    /// running by name, which often tell what holds a close.
+    /// </summary>
     public static string Describe()
     {
+        var step = now;
+        var stage = FormattableString.Invariant($"{step.Doing}, for {Stopwatch.GetElapsedTime(step.Since).TotalSeconds:0.00} s");
         if (!OperatingSystem.IsLinux())
             return stage;
 
@@ -29,4 +34,6 @@ public static class ClosingProgress
             return stage;
         }
     }
+
+    sealed record Step(string Doing, long Since);
 }

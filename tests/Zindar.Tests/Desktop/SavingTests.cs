@@ -31,8 +31,8 @@ public class SavingTests
         var outcome = game.WaitForExit();
 
         Assert.Equal(70, outcome.ExitCode);
-        Assert.Contains(
-            "had not closed 5 s after its last frame, and was ended: everything was closed, and the runtime was waiting for the game's other threads to end (threads: ",
+        Assert.Matches(
+            @"had not closed 5 s after its last frame, and was ended: everything was closed, and the runtime was waiting for the game's other threads to end, for \d\.\d\d s \(threads: .+\)",
             File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
     }
 
