@@ -242,7 +242,7 @@ public sealed partial class LevelZindar
                 rowsOffered++;
         }
 
-        LevelZindarHitScore.ResetCombo(rowsOffered);
+        LevelZindarCombo.ResetCombo(rowsOffered);
     }
 
     static MusicModel RequireSong(int level) =>

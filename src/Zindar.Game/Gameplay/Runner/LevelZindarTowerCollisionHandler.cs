@@ -32,7 +32,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
             return LevelZindarTriggerRetCode.Success;
         }
 
-        LevelZindarHitScore.ClearCombo();
+        LevelZindarCombo.ClearCombo();
         if (player.playerBuff.IsInvincible() || player.playerBuff.IsShield())
         {
             player.playerBuff.UseShieldIfNeeded();
@@ -57,7 +57,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
             return;
 
         QuixWorld.Instance.ObserveLevelStackMiss();
-        LevelZindarHitScore.ClearCombo();
+        LevelZindarCombo.ClearCombo();
     }
 
     void mHandleHittingSameTovel(LevelZindarTower roadTower)
@@ -67,7 +67,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
 
         if (playerTower.num >= LevelZindarTower.FullStack)
         {
-            LevelZindarHitScore.AddCombo();
+            LevelZindarCombo.AddCombo();
             LevelZindarTheme.HitRoadLight();
             roadTower.Release();
             ChangeStack(added: true, playerTower.num);
@@ -82,7 +82,7 @@ public sealed class LevelZindarTowerCollisionHandler : Component
         player.PlaySameColorHitParticleByColorType(playerTower.colorType);
         player.playerBuff.AddBuff(LevelZindarBuffType.SameColorHitGlow, LevelZindarBuff.NoTimeLimit);
         player.FireParticle();
-        player.Score(LevelZindarHitScore.OfHit(roadTower.num));
+        player.Score(LevelZindarCombo.HitPoints(roadTower.num));
         VibrationControl.Haptic(HapticPattern.MediumImpact);
     }
 

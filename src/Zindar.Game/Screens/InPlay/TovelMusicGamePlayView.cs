@@ -1,6 +1,6 @@
 namespace Zindar.Game.Screens;
 
-/// <summary>The display of a song. It keeps the song's own score, which also counts combos.</summary>
+/// <summary>The display of a song. It keeps the song's own score, in which a combo hit's combo counts twice.</summary>
 public sealed partial class TovelMusicGamePlayView : InPlayDisplay
 {
     const float LightDim = 0.6f;
@@ -104,6 +104,7 @@ public sealed partial class TovelMusicGamePlayView : InPlayDisplay
             Scores.MissedCombo();
         else if (comboNum > 0)
         {
+            // On top of the hit's own points (LevelZindarCombo.HitPoints), which already hold the combo once.
             Scores.AddScoreForCombo(comboNum);
             AnimateTotalScoreChange(Score);
         }

@@ -3,7 +3,7 @@ namespace Zindar.Game.Screens;
 /// <summary>The level-cleared screen. It records the pass and grades the run with one to three stars.</summary>
 public sealed partial class TovelGameSuccessView : LevelResultView
 {
-    /// <summary>The parts of a perfect run's score that must be exceeded for two and for three stars.</summary>
+    /// <summary>The parts of the road's mark that the song's score must exceed for two and for three stars.</summary>
     const double TwoStarShare = 0.4, ThreeStarShare = 0.85;
 
     /// <summary>A win forgets the failures that would have brought the guide back.</summary>
@@ -24,8 +24,8 @@ public sealed partial class TovelGameSuccessView : LevelResultView
     /// <summary>The run's stars. It also saves them, when they are the level's best, and a full combo.</summary>
     public static int ReachStarsCount()
     {
-        var perfect = LevelZindarHitScore.PerfectRun();
-        var stars = Score > perfect * ThreeStarShare ? 3 : Score > perfect * TwoStarShare ? 2 : 1;
+        var mark = LevelZindarCombo.StarMark();
+        var stars = Score > mark * ThreeStarShare ? 3 : Score > mark * TwoStarShare ? 2 : 1;
         if (LevelModel is { LogicData: var saved } model && (stars > saved.StarNum || LevelZindar.fullCombo))
         {
             saved.StarNum = Math.Max(saved.StarNum, stars);

@@ -11,7 +11,7 @@ public class ResultScreenTests
     [Fact]
     public void Stars_need_more_than_their_share_and_the_best_count_is_kept() => Play.Fresh(static game =>
     {
-        // A perfect run of this road scores 20.
+        // The mark of a road whose perfect run meets five towers on a full stack: 5 + 15.
         LevelZindar.fullComboNum = 5;
         Assert.Equal([1, 2, 2, 3, 1], new[] { 8, 9, 17, 18, 0 }.Select(StarsFor));
         Assert.Equal(3, Saved(1).StarNum);
@@ -26,21 +26,23 @@ public class ResultScreenTests
         Assert.Equal([1, 2, 2, 3], new[] { 3, 4, 6, 7 }.Select(StarsFor));
     });
 
-    // The stars measure a run on fifteen one-block towers of its colour against 60. An x is taken; a - stands in the
-    // next lane and is missed, which breaks the combo. The song counts each combo a second time.
+    // The stars measure the song's score of a run on fifteen one-block towers of its colour against the road's mark,
+    // 60. An x is taken; a - stands in the next lane and is missed, which breaks the combo. The hits score their blocks
+    // and the combo, and the song counts each combo a second time: a perfect run hits for 70 and shows 125.
     [Theory]
     [InlineData("xxxxxxxxxxxxxxx", 70, 125, 3)]
     [InlineData("xxxxxxxxxxx----", 32, 53, 3)]
     [InlineData("xxxxxxxxxx-xx-x", 32, 51, 2)]
     [InlineData("xxxxxxx-x-x-x-x", 18, 25, 2)]
     [InlineData("xxxxxxx-xx-x---", 17, 24, 1)]
-    public void The_stars_follow_what_the_hits_scored(string towers, int hits, int shown, int stars) => Play.Fresh(game =>
+    public void The_stars_grade_what_the_song_shows(string towers, int hits, int shown, int stars) => Play.Fresh(game =>
     {
         QuixData.UseProps = false;
         var run = game.Run(Of([.. towers.Select(tower => Tower(Cyan, 1, lane: tower == 'x' ? 0 : 1))]));
         var screen = Win(game, run);
         game.Pass(3);
 
+        Assert.Equal(60, LevelZindarCombo.StarMark());
         Assert.Equal((hits, $"{shown}", stars), (run.Score, screen.m_ScoreText.Value, Stars(screen)));
         Assert.Equal(stars, Saved(1).StarNum);
     });
