@@ -45,7 +45,7 @@ sealed class Navigator
     {
         promised = RoutePlanner.Promised(promised, next);
         if (move.TakesProp && next.Prop == LevelZindarPropType.Sprint)
-            sprintEnd = next.PropDistance + RoutePlanner.SprintLength;
+            sprintEnd = new LevelZindarStack().Take(next.Prop, next.PropDistance).SprintEnd;
         else if (!move.TakesProp && next.Prop > LevelZindarPropType.Coin)
             holdUntil = next.PropDistance + PropLingers;
     }
@@ -54,7 +54,7 @@ sealed class Navigator
     {
         var colour = Steering.ColourAt(row, level);
         var read = new RowAhead(
-            Worth(0), Worth(1), Worth(2), Steering.Sways(row), row.positionDistance - LevelZindarTowerRow.HitLead);
+            Worth(0), Worth(1), Worth(2), Steering.Sways(row), row.positionDistance);
 
         var root = level.objectsRoot!;
         for (int i = 0; i < root.ChildCount; i++)

@@ -75,7 +75,7 @@ sealed class BestPathStacks
         {
             if (value >= 0)
             {
-                next.Add(runner with { Blocks = LevelZindarData.StackAfter(runner.Blocks, value) });
+                next.Add(runner with { Blocks = LevelZindarStack.After(runner.Blocks, value) });
                 return;
             }
 
@@ -85,7 +85,7 @@ sealed class BestPathStacks
             {
                 next.Add(runner.Shielded
                     ? runner with { Shielded = false }
-                    : runner with { Blocks = LevelZindarData.StackAfter(runner.Blocks, value) });
+                    : runner with { Blocks = LevelZindarStack.After(runner.Blocks, value) });
             }
         }
     }
@@ -100,7 +100,7 @@ sealed class BestPathStacks
         {
             LevelZindarPropType.Sprint => this with { SprintEnd = prop.position + SprintReach },
             LevelZindarPropType.Shield => this with { Shielded = true },
-            LevelZindarPropType.DoubleTower => this with { Blocks = Blocks * 2 },
+            LevelZindarPropType.DoubleTower => this with { Blocks = LevelZindarStack.Doubled(Blocks) },
             LevelZindarPropType.Coin or LevelZindarPropType.None => this,
             _ => throw LevelZindarPropTypes.Unknown(prop.type),
         };

@@ -49,7 +49,7 @@ public partial class LevelZindarData
         int offered = Rng.Range(Math.Max(FewestOffered, fullRows), LargestStack + 1 - maxTowerNumPossible);
         currentBestGets = GetRandomNumsFromPackageBySize(offered, PlannedRows, TallestTower, currentSubLevelOwnTowerNums);
 
-        int stack = currentBestGets.Aggregate(maxTowerNumPossible, StackAfter);
+        int stack = currentBestGets.Aggregate(maxTowerNumPossible, LevelZindarStack.AfterGain);
         int smallest = stack < TallestTower ? Rng.Range(1, stack) : Rng.Range(6, 9);
         nextStepObstacleNums =
         [
@@ -87,15 +87,11 @@ public partial class LevelZindarData
         if (bestPathIndexs.Count > BestLanesKept)
             bestPathIndexs.RemoveAt(0);
 
-        maxTowerNumPossible = StackAfter(maxTowerNumPossible, row.LaneValue(best, currentColType));
+        maxTowerNumPossible = LevelZindarStack.After(maxTowerNumPossible, row.LaneValue(best, currentColType));
     }
 
     /// <summary>A prop lies on the road after the last generated row.</summary>
     protected void OfferProp(LevelZindarDataProp prop) => bestPathStacks.Offer(prop);
-
-    /// <summary>A full stack absorbs nothing, so a gain counts only below it.</summary>
-    internal static int StackAfter(int stack, int laneValue) =>
-        laneValue > 0 && stack >= LevelZindarTower.FullStack ? stack : stack + laneValue;
 
     bool NeedChangeTrack(int ttc) =>
         bestPathIndexs.Count >= Math.Max(ttc, 2) && bestPathIndexs.TakeLast(ttc).All(lane => lane == bestPathIndexs[^1]);

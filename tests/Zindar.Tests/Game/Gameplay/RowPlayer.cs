@@ -14,9 +14,9 @@ static class RowPlayer
     public static Outcome Play(LevelZindarEndlessData road, int stages)
     {
         var colour = road.playerColType;
-        var withProps = new Runner(road.baseTowerNum, Shielded: false, SprintEnd: 0);
+        var withProps = new LevelZindarStack(road.baseTowerNum);
         var withoutProps = withProps;
-        HashSet<Runner> anyWay = [withProps], next = [];
+        HashSet<LevelZindarStack> anyWay = [withProps], next = [];
         bool diesWithProps = false, diesWithoutProps = false;
 
         // The first window holds two stages, and each after it one.
@@ -36,15 +36,15 @@ static class RowPlayer
 
                 withProps = withProps.Meet(row, best, colour, prop);
                 withoutProps = withoutProps.Meet(row, best, colour, prop: null);
-                diesWithProps |= withProps.Blocks <= 0;
-                diesWithoutProps |= withoutProps.Blocks <= 0;
+                diesWithProps |= !withProps.IsAlive;
+                diesWithoutProps |= !withoutProps.IsAlive;
 
                 next.Clear();
                 foreach (var runner in anyWay)
                 {
                     for (int lane = 0; lane < Lanes.Count; lane++)
                     {
-                        if (runner.Meet(row, lane, colour, prop) is { Blocks: > 0 } after)
+                        if (runner.Meet(row, lane, colour, prop) is { IsAlive: true } after)
                             next.Add(after);
                     }
                 }
@@ -56,30 +56,9 @@ static class RowPlayer
         return new Outcome(diesWithProps, diesWithoutProps, anyWay.Count == 0);
     }
 
-    readonly record struct Runner(int Blocks, bool Shielded, float SprintEnd)
-    {
-        /// <summary>Takes a lane of a row, and the prop before the row when it lies in that lane.</summary>
-        public Runner Meet(LevelZindarDataItem row, int lane, ColType colour, LevelZindarDataProp? prop)
-        {
-            var runner = prop?.direction + 1 != lane ? this : prop!.type switch
-            {
-                LevelZindarPropType.Shield => this with { Shielded = true },
-                LevelZindarPropType.Sprint => this with
-                {
-                    SprintEnd = prop.position * Lap + LevelZindarPlayerBuff.SprintDistance,
-                },
-                LevelZindarPropType.DoubleTower => this with { Blocks = Blocks * 2 },
-                _ => throw new InvalidOperationException($"A {prop.type} does not lie between rows."),
-            };
-
-            int value = row.LaneValue(lane, colour);
-            return value >= 0 ? runner with { Blocks = Hit(runner.Blocks, value) }
-                : row.position * Lap - LevelZindarTowerRow.HitLead < runner.SprintEnd ? runner
-                : runner.Shielded ? runner with { Shielded = false }
-                : runner with { Blocks = runner.Blocks + value };
-        }
-
-        static int Hit(int blocks, int value) =>
-            value > 0 && blocks >= LevelZindarTower.FullStack ? blocks : blocks + value;
-    }
+    /// <summary>Takes a lane of a row, and the prop before the row when it lies in that lane.</summary>
+    static LevelZindarStack Meet(this LevelZindarStack runner, LevelZindarDataItem row, int lane, ColType colour,
+        LevelZindarDataProp? prop) =>
+        (prop?.direction + 1 == lane ? runner.Take(prop!.type, prop.position * Lap) : runner)
+            .Meet(row.LaneValue(lane, colour), row.position * Lap);
 }
