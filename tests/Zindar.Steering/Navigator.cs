@@ -7,7 +7,7 @@ sealed class Navigator
     const float RowGap = 24;
 
     /// <summary>How far past a prop it can still be taken.</summary>
-    const float PropLingers = 25;
+    const float PropLingers = LevelZindarObject.ReleaseDistance;
 
     readonly RoutePlanner planner = new();
 

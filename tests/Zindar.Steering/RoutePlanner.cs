@@ -1,10 +1,9 @@
 namespace Zindar.Tests;
 
 /// <summary>
-/// Finds a way through the endless rows ahead. The generator makes sure that the best lanes are survived, with the props
-/// that lie in them, but not by a stack that another prop has changed: one that is full too early absorbs nothing and
-/// can be too low for a sixth row. So the planner also weighs leaving a prop or a gain, and shedding blocks on a wrong
-/// tower. It allocates nothing as it plans.
+/// Finds a way through the endless rows ahead. The generator makes sure that a best lane of every row is survived,
+/// whichever props are taken on the way; the planner goes further, for a stack that lasts: it also weighs leaving a
+/// prop or a gain, and shedding blocks on a wrong tower. It allocates nothing as it plans.
 /// </summary>
 sealed class RoutePlanner
 {
