@@ -14,7 +14,7 @@ sealed class BestPathStacks
     /// Frames are not rows: a row this near the end of a sprint may be met with it or without it. A frame at a sprint's
     /// speed covers a few units.
     /// </summary>
-    const float FramesBlur = LevelZindarEndlessData.RowGap * LevelZindarEndlessData.LapLength / 2;
+    internal const float FramesBlur = LevelZindarEndlessData.RowGap * LevelZindarEndlessData.LapLength / 2;
 
     /// <summary>How much later than from its place a sprint can start, and so end.</summary>
     const float LateSprint = LevelZindarObject.ReleaseDistance + FramesBlur;

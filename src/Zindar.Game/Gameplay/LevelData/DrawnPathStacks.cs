@@ -9,13 +9,6 @@ namespace Zindar.Game.Gameplay;
 /// </summary>
 sealed class DrawnPathStacks
 {
-    /// <summary>As a road fraction, how far a sprint carries the runner past the prop that gave it.</summary>
-    const float SprintReach = (LevelZindarPlayerBuff.SprintDistance + LevelZindarTowerRow.HitLead) /
-        LevelZindarEndlessData.LapLength;
-
-    /// <summary>Frames are not rows: a row this near the end of a sprint may be met with it or without it.</summary>
-    const float SprintEndsWithin = LevelZindarEndlessData.RowGap / 2;
-
     HashSet<Runner> runners = [];
     HashSet<Runner> next = [];
     LevelZindarDataProp? waiting;
@@ -23,19 +16,20 @@ sealed class DrawnPathStacks
     public void Start(int blocks)
     {
         runners.Clear();
-        runners.Add(new Runner(blocks, Shielded: false, SprintEnd: 0, TakesProps: false));
-        runners.Add(new Runner(blocks, Shielded: false, SprintEnd: 0, TakesProps: true));
+        runners.Add(new Runner(new LevelZindarStack(blocks), TakesProps: false));
+        runners.Add(new Runner(new LevelZindarStack(blocks), TakesProps: true));
         waiting = null;
     }
 
     /// <summary>The lowest stack that a wrong tower in a row at <paramref name="position"/> may cut.</summary>
     public int LowestHarmedAt(float position)
     {
+        float distance = position * LevelZindarEndlessData.LapLength;
         int lowest = int.MaxValue;
-        foreach (var runner in runners)
+        foreach (var (stack, _) in runners)
         {
-            if (!runner.Shielded && !runner.SurelySprintsAt(position))
-                lowest = Math.Min(lowest, runner.Blocks);
+            if (!stack.Shielded && !stack.SprintsAt(distance + BestPathStacks.FramesBlur))
+                lowest = Math.Min(lowest, stack.Blocks);
         }
 
         return lowest;
@@ -49,6 +43,7 @@ sealed class DrawnPathStacks
     /// <param name="chased">The lane's tower sways, and the player follows it.</param>
     public void Meet(int lane, int value, float position, bool chased)
     {
+        float distance = position * LevelZindarEndlessData.LapLength;
         next.Clear();
         foreach (var runner in runners)
         {
@@ -71,38 +66,17 @@ sealed class DrawnPathStacks
         waiting = null;
         (runners, next) = (next, runners);
 
+        // A costly row that a sprint may or may not still cover is met both ways.
         void Pass(Runner runner)
         {
-            if (value >= 0)
-            {
-                next.Add(runner with { Blocks = LevelZindarStack.After(runner.Blocks, value) });
-                return;
-            }
-
-            if (runner.MaySprintAt(position))
-                next.Add(runner);
-            if (!runner.SurelySprintsAt(position))
-            {
-                next.Add(runner.Shielded
-                    ? runner with { Shielded = false }
-                    : runner with { Blocks = LevelZindarStack.After(runner.Blocks, value) });
-            }
+            next.Add(runner with { Stack = runner.Stack.Meet(value, distance - BestPathStacks.FramesBlur) });
+            next.Add(runner with { Stack = runner.Stack.Meet(value, distance + BestPathStacks.FramesBlur) });
         }
     }
 
-    readonly record struct Runner(int Blocks, bool Shielded, float SprintEnd, bool TakesProps)
+    readonly record struct Runner(LevelZindarStack Stack, bool TakesProps)
     {
-        public bool SurelySprintsAt(float position) => position < SprintEnd - SprintEndsWithin;
-
-        public bool MaySprintAt(float position) => position < SprintEnd + SprintEndsWithin;
-
-        public Runner Take(LevelZindarDataProp prop) => prop.type switch
-        {
-            LevelZindarPropType.Sprint => this with { SprintEnd = prop.position + SprintReach },
-            LevelZindarPropType.Shield => this with { Shielded = true },
-            LevelZindarPropType.DoubleTower => this with { Blocks = LevelZindarStack.Doubled(Blocks) },
-            LevelZindarPropType.Coin or LevelZindarPropType.None => this,
-            _ => throw LevelZindarPropTypes.Unknown(prop.type),
-        };
+        public Runner Take(LevelZindarDataProp prop) =>
+            this with { Stack = Stack.Take(prop.type, prop.position * LevelZindarEndlessData.LapLength) };
     }
 }
