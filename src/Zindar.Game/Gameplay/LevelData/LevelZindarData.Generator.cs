@@ -52,6 +52,7 @@ public partial class LevelZindarData
         subLevel = 1;
         currentPosition = position;
         maxTowerNumPossible = stack;
+        drawnPathStacks.Start(stack);
         bestPathStacks.Start(stack);
         playerColType = currentColType = RandomColorExcept(ColType.None);
         GenerateNextSubLevelDatas();
@@ -76,6 +77,7 @@ public partial class LevelZindarData
     protected void AddTowerRow(int rowInSubLevel, float gap)
     {
         var row = AddRow(ObjType.Tower, currentPosition += gap);
+        int? drawnValue = null;
 
         if (rowInSubLevel < PlannedRows)
         {
@@ -84,15 +86,20 @@ public partial class LevelZindarData
         }
         else
         {
-            FillSixthRow(row);
-            CalcMaxNum(row);
+            drawnValue = -FillSixthRow(row);
+            CalcMaxNum(row, drawnValue);
             GenerateNextSubLevelDatas();
         }
 
         row.towerPlayTween = GetNumMoreThan(row.towerNums, 1) == 1 && QuixTools.IsTrigger(0.5f);
 
-        int best = bestPathIndexs[^1], value = row.LaneValue(best, currentColType);
-        bestPathStacks.Meet(best, value, row.position, chased: row.towerPlayTween && value > 0);
+        // A swaying tower may stand anywhere when it is met, and so may the runner who follows or dodges it.
+        int value = row.LaneValue(bestPathIndexs[^1], currentColType), lanes = 0;
+        for (int lane = 0; lane < Lanes.Count; lane++)
+            lanes |= row.towerPlayTween || row.LaneValue(lane, currentColType) == value ? 1 << lane : 0;
+        drawnPathStacks.Meet(
+            bestPathIndexs[^1], drawnValue ?? value, row.position, chased: row.towerPlayTween && value > 0);
+        bestPathStacks.Meet(lanes, value, row.position);
     }
 
     /// <summary>Fills a row so that its best lane is worth exactly <paramref name="gain"/>.</summary>
@@ -129,7 +136,8 @@ public partial class LevelZindarData
         row.towerNums[lane] = colour == currentColType ? Rng.Range(1, bestGain) : GetObstacleNum();
     }
 
-    void FillSixthRow(LevelZindarDataItem row)
+    /// <returns>The cost of the cheapest tower that the draws of the next sub-level reckon with.</returns>
+    int FillSixthRow(LevelZindarDataItem row)
     {
         if (NeedChangeTrack(TTC))
             ChangeIndexOfMinValueExceptIndex(nextStepObstacleNums, bestPathIndexs[^1]);
@@ -137,14 +145,17 @@ public partial class LevelZindarData
         // The plan leaves its own stack a block, but a stack that a prop changed may be lower: the cheapest tower
         // leaves that one a block too. It only gets lower, so it stays the cheapest, in the same lane.
         int cheapest = Array.IndexOf(nextStepObstacleNums, nextStepObstacleNums.Min());
-        int spared = bestPathStacks.LowestHarmedAt(row.position) - 1;
-        nextStepObstacleNums[cheapest] = Math.Clamp(spared, 1, nextStepObstacleNums[cheapest]);
+        int drawn = Math.Clamp(drawnPathStacks.LowestHarmedAt(row.position) - 1, 1, nextStepObstacleNums[cheapest]);
+        int spared = bestPathStacks.LowestHarmedAt(row.position, cheapest) - 1;
+        nextStepObstacleNums[cheapest] = Math.Clamp(spared, 1, drawn);
 
         for (int lane = 0; lane < Lanes.Count; lane++)
         {
             row.towerColTypes[lane] = RandomColorExcept(currentColType);
             row.towerNums[lane] = nextStepObstacleNums[lane];
         }
+
+        return drawn;
     }
 
     /// <summary>Puts coins halfway between tower rows. The first sub-level that draws none ends the scatter.</summary>

@@ -28,10 +28,13 @@ public partial class LevelZindarData
     /// <summary>Blocks of the sixth row, by lane.</summary>
     int[] nextStepObstacleNums = new int[Lanes.Count];
 
-    /// <summary>The stack of the best path at the last generated row.</summary>
+    /// <summary>The stack of the best path at the last generated row, as the draws reckon with it.</summary>
     protected int maxTowerNumPossible = 1;
 
-    /// <summary>The stacks of the best path for players who took props on it; the plan's is one of them.</summary>
+    /// <summary>The stacks of the best path that the draws follow.</summary>
+    readonly DrawnPathStacks drawnPathStacks = new();
+
+    /// <summary>Every stack of a player who takes a best lane of every row; the plan's is one of them.</summary>
     readonly BestPathStacks bestPathStacks = new();
 
     /// <summary>The runner's colour at the last generated row.</summary>
@@ -49,7 +52,7 @@ public partial class LevelZindarData
         int offered = Rng.Range(Math.Max(FewestOffered, fullRows), LargestStack + 1 - maxTowerNumPossible);
         currentBestGets = GetRandomNumsFromPackageBySize(offered, PlannedRows, TallestTower, currentSubLevelOwnTowerNums);
 
-        int stack = currentBestGets.Aggregate(maxTowerNumPossible, StackAfter);
+        int stack = currentBestGets.Aggregate(maxTowerNumPossible, LevelZindarStack.AfterGain);
         int smallest = stack < TallestTower ? Rng.Range(1, stack) : Rng.Range(6, 9);
         nextStepObstacleNums =
         [
@@ -79,7 +82,8 @@ public partial class LevelZindarData
     static int GetNumMoreThan(int[] array, int target) => array.Count(entry => entry >= target);
 
     /// <summary>Takes the best path through a row.</summary>
-    void CalcMaxNum(LevelZindarDataItem row)
+    /// <param name="drawnValue">What the best lane is worth to the draws, where that is not what the row shows.</param>
+    void CalcMaxNum(LevelZindarDataItem row, int? drawnValue = null)
     {
         int best = Enumerable.Range(0, Lanes.Count).MaxBy(lane => row.LaneValue(lane, currentColType));
 
@@ -87,15 +91,15 @@ public partial class LevelZindarData
         if (bestPathIndexs.Count > BestLanesKept)
             bestPathIndexs.RemoveAt(0);
 
-        maxTowerNumPossible = StackAfter(maxTowerNumPossible, row.LaneValue(best, currentColType));
+        maxTowerNumPossible = LevelZindarStack.After(maxTowerNumPossible, drawnValue ?? row.LaneValue(best, currentColType));
     }
 
     /// <summary>A prop lies on the road after the last generated row.</summary>
-    protected void OfferProp(LevelZindarDataProp prop) => bestPathStacks.Offer(prop);
-
-    /// <summary>A full stack absorbs nothing, so a gain counts only below it.</summary>
-    internal static int StackAfter(int stack, int laneValue) =>
-        laneValue > 0 && stack >= LevelZindarTower.FullStack ? stack : stack + laneValue;
+    protected void OfferProp(LevelZindarDataProp prop)
+    {
+        drawnPathStacks.Offer(prop);
+        bestPathStacks.Offer(prop);
+    }
 
     bool NeedChangeTrack(int ttc) =>
         bestPathIndexs.Count >= Math.Max(ttc, 2) && bestPathIndexs.TakeLast(ttc).All(lane => lane == bestPathIndexs[^1]);

@@ -9,7 +9,7 @@ public sealed class LevelZindarDoubleTower : LevelZindarProp
     public override LevelZindarTriggerRetCode Trigger(LevelZindarPlayer player)
     {
         var stack = player.tower;
-        int added = stack.num;
+        int added = LevelZindarStack.Doubled(stack.num) - stack.num;
 
         // The new blocks rise from under the prop into the bottom of the stack.
         List<LevelZindarTowerItem> blocks = [.. Enumerable.Range(1, added).Select(i => stack.MakeBlock(Transform, -i))];

@@ -3,7 +3,8 @@ namespace Zindar.Game.Gameplay;
 /// <summary>Something that stands on the road, and goes when the runner has left it well behind.</summary>
 public class LevelZindarObject : Component
 {
-    const float ReleaseDistance = 25;
+    /// <summary>How far behind the runner an object goes; a prop can be taken until then.</summary>
+    public const float ReleaseDistance = 25;
     const float SwayPeriod = 2.5f;
 
     /// <summary>The distance travelled, laps included, at which the runner reaches the object.</summary>

@@ -65,19 +65,20 @@ public sealed class LevelZindarTowerCollisionHandler : Component
         QuixEventCenter.Notify(EventID.OnMusicColllide, roadTower.index);
         TovelSoundPlayer.PlayOnHitSameTovel();
 
-        if (playerTower.num >= LevelZindarTower.FullStack)
+        int after = LevelZindarStack.AfterGain(playerTower.num, roadTower.num);
+        if (after == playerTower.num)
         {
             LevelZindarCombo.AddCombo();
             LevelZindarTheme.HitRoadLight();
             roadTower.Release();
-            ChangeStack(added: true, playerTower.num);
         }
         else
         {
             player.Stack(roadTower.bodys, RippleWidth);
             roadTower.bodys.Clear();
-            ChangeStack(added: true, playerTower.num + roadTower.num);
         }
+
+        ChangeStack(added: true, after);
 
         player.PlaySameColorHitParticleByColorType(playerTower.colorType);
         player.playerBuff.AddBuff(LevelZindarBuffType.SameColorHitGlow, LevelZindarBuff.NoTimeLimit);
@@ -89,8 +90,9 @@ public sealed class LevelZindarTowerCollisionHandler : Component
     void mHandleHittingDifferentTovel(LevelZindarTower roadTower)
     {
         QuixEventCenter.Notify(EventID.OnMusicColllide, roadTower.index);
-        int cut = Math.Min(playerTower.num, roadTower.num);
-        ChangeStack(added: false, playerTower.num - cut);
+        int before = playerTower.num;
+        ChangeStack(added: false, LevelZindarStack.AfterCut(before, roadTower.num));
+        int cut = before - playerTower.num;
         foreach (var block in roadTower.bodys)
             block.Transform.LocalPosition += WrongTowerLift;
 

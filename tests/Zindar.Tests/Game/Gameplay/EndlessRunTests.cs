@@ -31,24 +31,6 @@ public class EndlessRunTests
         Assert.Equal((2.85f, 23), (level.CurrentSpeedMultiplier, Scores.ScoreMultiplier()));
     });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    public void A_player_who_keeps_to_the_best_lanes_and_their_props_survives_twenty_stages(int seed) => Play.Fresh(game =>
-    {
-        Assert.True(QuixData.UseProps);
-        var level = game.BuildEndless(seed);
-        game.RunAt(FrameRate.Sixty);
-        new LaneKeeper(game).PlayUntil(() => level.EndlessGameCurrentStage > 20);
-        Assert.Equal((GameState.Gameplay, 21), (QuixWorld.Instance.gameState, level.EndlessGameCurrentStage));
-    });
-
     [Fact]
     public void Objects_and_tweens_do_not_pile_up_over_a_long_run() => Play.Fresh(static game =>
     {

@@ -21,7 +21,7 @@ public class RoadDataTests
                     colour = row.type == ObjType.Carpet ? row.carpetColType : colour;
                     int best = Enumerable.Range(0, 3).Max(lane =>
                         row.towerNums[lane] * (row.towerColTypes[lane] == colour ? 1 : -1));
-                    stack += best < 0 || stack < 6 ? best : 0;
+                    stack = LevelZindarStack.After(stack, best);
                     Assert.InRange(stack, 1, 20);
                 }
             }
@@ -29,10 +29,11 @@ public class RoadDataTests
     });
 
     [Fact]
-    public void The_best_lanes_are_survived_with_the_props_in_them_or_without_props() => Play.Engine(static _ =>
+    public void Every_player_who_takes_a_best_lane_survives_whatever_props_it_takes() => Play.Engine(static _ =>
     {
         const int Roads = 5000;
-        int deaths = 0, deathsWithoutProps = 0, noWayThrough = 0;
+        int deaths = 0, deathsWithoutProps = 0, noWayThrough = 0, rows = 0, costly = 0;
+        List<int> cheapest = [];
         for (int seed = 0; seed < Roads; seed++)
         {
             Rng.Seed(seed);
@@ -42,11 +43,14 @@ public class RoadDataTests
             deaths += outcome.BestLaneDies ? 1 : 0;
             deathsWithoutProps += outcome.BestLaneDiesWithoutProps ? 1 : 0;
             noWayThrough += outcome.NoWayThrough ? 1 : 0;
+            (rows, costly) = (rows + outcome.Rows, costly + outcome.CostlyBestLanes);
+            cheapest.AddRange(outcome.CheapestSixthRows);
         }
 
         TestContext.Current.TestOutputHelper?.WriteLine(
-            $"Of {Roads} roads of 20 stages, the best lanes fail {deaths} with props and {deathsWithoutProps} without; " +
-            $"{noWayThrough} have no way through.");
+            $"Of {Roads} roads of 20 stages, some best-lane player dies on {deaths}, the one who takes no prop on " +
+            $"{deathsWithoutProps}, and {noWayThrough} have no way through. The cheapest tower of a sixth row has " +
+            $"{cheapest.Average():0.000} blocks on average; {100.0 * costly / rows:0.00} % of best lanes cost blocks.");
         Assert.Equal((0, 0, 0), (deaths, deathsWithoutProps, noWayThrough));
     });
 

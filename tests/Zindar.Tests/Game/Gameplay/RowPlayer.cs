@@ -1,23 +1,32 @@
 namespace Zindar.Tests.Gameplay;
 
 /// <summary>
-/// Plays a generated endless road row by row, by the rules of a hit, a shield, a sprint and a double tower. A prop lies
-/// between two rows, and is taken by the player who holds its lane at the second.
+/// Plays a generated endless road row by row, by the game's rules of a hit and of the props, as every player who takes
+/// a best lane of each row can: in any of the equally best lanes, anywhere when the row's tower sways, taking or leaving
+/// each prop that lies in a lane it crosses or holds before the prop is gone, before the next row or after it.
 /// </summary>
 static class RowPlayer
 {
     const float Lap = LevelZindarEndlessData.LapLength;
 
-    /// <summary>What one road gave: whether the best lanes were survived with and without props, and at all.</summary>
-    public readonly record struct Outcome(bool BestLaneDies, bool BestLaneDiesWithoutProps, bool NoWayThrough);
+    /// <summary>What one road gave.</summary>
+    /// <param name="BestLaneDies">Some player who takes a best lane of each row dies.</param>
+    /// <param name="BestLaneDiesWithoutProps">The player who takes the leftmost best lane and no prop dies.</param>
+    /// <param name="NoWayThrough">No player, whichever lanes it takes, survives.</param>
+    public readonly record struct Outcome(
+        bool BestLaneDies, bool BestLaneDiesWithoutProps, bool NoWayThrough, List<int> CheapestSixthRows, int Rows,
+        int CostlyBestLanes);
 
     public static Outcome Play(LevelZindarEndlessData road, int stages)
     {
         var colour = road.playerColType;
-        var withProps = new Runner(road.baseTowerNum, Shielded: false, SprintEnd: 0);
-        var withoutProps = withProps;
-        HashSet<Runner> anyWay = [withProps], next = [];
+        var start = new Player(new LevelZindarStack(road.baseTowerNum), Lane: 1, Late: null);
+        var withoutProps = start.Stack;
+        HashSet<Player> bestLanes = [start], next = [];
+        HashSet<LevelZindarStack> anyWay = [start.Stack], nextWay = [];
         bool diesWithProps = false, diesWithoutProps = false;
+        List<int> cheapestSixthRows = [];
+        int rows = 0, costly = 0;
 
         // The first window holds two stages, and each after it one.
         for (int played = 2; played <= stages; played++, road.UpdateNext(2, isFirst: false))
@@ -32,54 +41,85 @@ static class RowPlayer
 
                 var prop = props.LastOrDefault(prop => prop.position > lastRow && prop.position < row.position);
                 lastRow = row.position;
-                int best = Enumerable.Range(0, Lanes.Count).MaxBy(lane => row.LaneValue(lane, colour));
-
-                withProps = withProps.Meet(row, best, colour, prop);
-                withoutProps = withoutProps.Meet(row, best, colour, prop: null);
-                diesWithProps |= withProps.Blocks <= 0;
-                diesWithoutProps |= withoutProps.Blocks <= 0;
+                int[] values = [.. Enumerable.Range(0, Lanes.Count).Select(lane => row.LaneValue(lane, colour))];
+                int best = values.Max();
+                rows++;
+                costly += best < 0 ? 1 : 0;
+                if (values.All(value => value < 0))
+                    cheapestSixthRows.Add(-best);
 
                 next.Clear();
+                foreach (var player in bestLanes)
+                {
+                    for (int lane = 0; lane < Lanes.Count; lane++)
+                    {
+                        if (!row.towerPlayTween && values[lane] != best)
+                            continue;
+                        foreach (var after in player.Meet(row, lane, best, prop))
+                        {
+                            if (after.Stack.IsAlive)
+                                next.Add(after);
+                            else
+                                diesWithProps = true;
+                        }
+                    }
+                }
+
+                (bestLanes, next) = (next, bestLanes);
+                withoutProps = withoutProps.Meet(best, row.position * Lap);
+                diesWithoutProps |= !withoutProps.IsAlive;
+
+                nextWay.Clear();
                 foreach (var runner in anyWay)
                 {
                     for (int lane = 0; lane < Lanes.Count; lane++)
                     {
-                        if (runner.Meet(row, lane, colour, prop) is { Blocks: > 0 } after)
-                            next.Add(after);
+                        var taken = prop?.direction + 1 == lane ? runner.Take(prop!.type, prop.position * Lap) : runner;
+                        if (taken.Meet(values[lane], row.position * Lap) is { IsAlive: true } after)
+                            nextWay.Add(after);
                     }
                 }
 
-                (anyWay, next) = (next, anyWay);
+                (anyWay, nextWay) = (nextWay, anyWay);
             }
         }
 
-        return new Outcome(diesWithProps, diesWithoutProps, anyWay.Count == 0);
+        return new Outcome(diesWithProps, diesWithoutProps, anyWay.Count == 0, cheapestSixthRows, rows, costly);
     }
 
-    readonly record struct Runner(int Blocks, bool Shielded, float SprintEnd)
+    /// <param name="Lane">Where the player met the last row, from 0 on the left.</param>
+    /// <param name="Late">A prop that it left before the last row, and can still take after it.</param>
+    readonly record struct Player(LevelZindarStack Stack, int Lane, LevelZindarDataProp? Late)
     {
-        /// <summary>Takes a lane of a row, and the prop before the row when it lies in that lane.</summary>
-        public Runner Meet(LevelZindarDataItem row, int lane, ColType colour, LevelZindarDataProp? prop)
+        /// <summary>The ways to meet a row in <paramref name="lane"/>, from the last row's lane, worth the row's best.</summary>
+        public IEnumerable<Player> Meet(LevelZindarDataItem row, int lane, int worth, LevelZindarDataProp? prop)
         {
-            var runner = prop?.direction + 1 != lane ? this : prop!.type switch
-            {
-                LevelZindarPropType.Shield => this with { Shielded = true },
-                LevelZindarPropType.Sprint => this with
-                {
-                    SprintEnd = prop.position * Lap + LevelZindarPlayerBuff.SprintDistance,
-                },
-                LevelZindarPropType.DoubleTower => this with { Blocks = Blocks * 2 },
-                _ => throw new InvalidOperationException($"A {prop.type} does not lie between rows."),
-            };
+            int from = Math.Min(Lane, lane), to = Math.Max(Lane, lane);
+            bool Crosses(LevelZindarDataProp? some) => some?.direction + 1 is int at && at >= from && at <= to;
 
-            int value = row.LaneValue(lane, colour);
-            return value >= 0 ? runner with { Blocks = Hit(runner.Blocks, value) }
-                : row.position * Lap - LevelZindarTowerRow.HitLead < runner.SprintEnd ? runner
-                : runner.Shielded ? runner with { Shielded = false }
-                : runner with { Blocks = runner.Blocks + value };
+            List<LevelZindarStack> ways = [Stack];
+            if (Crosses(Late))
+                ways.AddRange(Takings(Stack, Late!));
+
+            // A prop that the player leaves before the row it may still take after it.
+            foreach (var way in ways)
+            {
+                yield return new Player(way.Meet(worth, row.position * Lap), lane, prop);
+                if (Crosses(prop))
+                {
+                    foreach (var taken in Takings(way, prop!))
+                        yield return new Player(taken.Meet(worth, row.position * Lap), lane, null);
+                }
+            }
         }
 
-        static int Hit(int blocks, int value) =>
-            value > 0 && blocks >= LevelZindarTower.FullStack ? blocks : blocks + value;
+        /// <summary>A prop is taken from its place on until it is gone: a sprint taken late runs out late.</summary>
+        static IEnumerable<LevelZindarStack> Takings(LevelZindarStack stack, LevelZindarDataProp prop)
+        {
+            float place = prop.position * Lap;
+            yield return stack.Take(prop.type, place);
+            if (prop.type == LevelZindarPropType.Sprint)
+                yield return stack.Take(prop.type, place + LevelZindarObject.ReleaseDistance);
+        }
     }
 }

@@ -7,7 +7,7 @@ sealed class Navigator
     const float RowGap = 24;
 
     /// <summary>How far past a prop it can still be taken.</summary>
-    const float PropLingers = 25;
+    const float PropLingers = LevelZindarObject.ReleaseDistance;
 
     readonly RoutePlanner planner = new();
 
@@ -45,7 +45,7 @@ sealed class Navigator
     {
         promised = RoutePlanner.Promised(promised, next);
         if (move.TakesProp && next.Prop == LevelZindarPropType.Sprint)
-            sprintEnd = next.PropDistance + RoutePlanner.SprintLength;
+            sprintEnd = new LevelZindarStack().Take(next.Prop, next.PropDistance).SprintEnd;
         else if (!move.TakesProp && next.Prop > LevelZindarPropType.Coin)
             holdUntil = next.PropDistance + PropLingers;
     }
@@ -54,7 +54,7 @@ sealed class Navigator
     {
         var colour = Steering.ColourAt(row, level);
         var read = new RowAhead(
-            Worth(0), Worth(1), Worth(2), Steering.Sways(row), row.positionDistance - LevelZindarTowerRow.HitLead);
+            Worth(0), Worth(1), Worth(2), Steering.Sways(row), row.positionDistance);
 
         var root = level.objectsRoot!;
         for (int i = 0; i < root.ChildCount; i++)

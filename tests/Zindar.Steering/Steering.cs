@@ -80,7 +80,7 @@ public class Steering(int seed = 1)
         float DistanceTo(int lane) => MathF.Abs(row.towers[lane].Transform.LocalPosition.X - offset);
     }
 
-    internal static bool Sways(LevelZindarTowerRow row) =>
+    protected internal static bool Sways(LevelZindarTowerRow row) =>
         row.towers.Exists(static tower => Tweens.IsTweening(tower.Transform));
 
     protected internal static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;

@@ -1,15 +1,12 @@
 namespace Zindar.Tests;
 
 /// <summary>
-/// Finds a way through the endless rows ahead. The generator makes sure that the best lanes are survived, with the props
-/// that lie in them, but not by a stack that another prop has changed: one that is full too early absorbs nothing and
-/// can be too low for a sixth row. So the planner also weighs leaving a prop or a gain, and shedding blocks on a wrong
-/// tower. It allocates nothing as it plans.
+/// Finds a way through the endless rows ahead. The generator makes sure that a best lane of every row is survived,
+/// whichever props are taken on the way; the planner goes further, for a stack that lasts: it also weighs leaving a
+/// prop or a gain, and shedding blocks on a wrong tower. It allocates nothing as it plans.
 /// </summary>
 sealed class RoutePlanner
 {
-    public const float SprintLength = LevelZindarPlayerBuff.SprintDistance;
-
     const int MostRows = 48, TallestStack = 63;
     const int CostliestSixthRow = 8;
     const int Survives = 1000;
@@ -31,7 +28,7 @@ sealed class RoutePlanner
     }
 
     /// <summary>What the generator expects the stack to be after a row, if it was <paramref name="blocks"/> before.</summary>
-    public static int Promised(int blocks, RowAhead row) => Hit(blocks, row.Worth(row.BestLane));
+    public static int Promised(int blocks, RowAhead row) => LevelZindarStack.After(blocks, row.Worth(row.BestLane));
 
     /// <summary>How to take the first row.</summary>
     /// <param name="promised">The stack that the generator expects before that row.</param>
@@ -43,10 +40,10 @@ sealed class RoutePlanner
         for (int i = 0; i < count; i++)
             promisedAtEnd = Promised(promisedAtEnd, rows[i]);
 
-        return BestMove(0, new Runner(blocks, hasShield, sprintingUntil)).Move;
+        return BestMove(0, new LevelZindarStack(blocks, hasShield, sprintingUntil)).Move;
     }
 
-    (Move Move, int Outlook) BestMove(int index, Runner runner)
+    (Move Move, int Outlook) BestMove(int index, LevelZindarStack runner)
     {
         var row = rows[index];
         (Move Move, int Outlook) best = default;
@@ -62,15 +59,15 @@ sealed class RoutePlanner
     }
 
     /// <summary>A later death is better than an earlier one.</summary>
-    int Outlook(int index, Runner runner)
+    int Outlook(int index, LevelZindarStack runner)
     {
-        if (runner.Blocks <= 0)
+        if (!runner.IsAlive)
             return index;
         if (index == count)
             return Survives + Comfort(runner);
 
         int blocks = Math.Min(runner.Blocks, TallestStack);
-        ref int known = ref outlooks[index, blocks, runner.HasShield ? 1 : 0, runner.SprintsAt(rows[index]) ? 1 : 0];
+        ref int known = ref outlooks[index, blocks, runner.Shielded ? 1 : 0, runner.SprintsAt(rows[index].Distance) ? 1 : 0];
         if (known == 0)
             known = BestMove(index, runner).Outlook;
         return known;
@@ -80,37 +77,16 @@ sealed class RoutePlanner
     /// For the rows out of sight, the stack that the generator expects is safe. Failing that, a tall one outlasts a sixth
     /// row and a low one can still grow, while one that is just full can do neither.
     /// </summary>
-    int Comfort(Runner runner) => runner.Blocks switch
+    int Comfort(LevelZindarStack runner) => runner.Blocks switch
     {
-        _ when runner.Blocks == promisedAtEnd && !runner.HasShield && !runner.SprintsAt(rows[count - 1]) => 100,
+        _ when runner.Blocks == promisedAtEnd && !runner.Shielded && !runner.SprintsAt(rows[count - 1].Distance) => 100,
         > CostliestSixthRow => 20 + Math.Min(runner.Blocks, 20),
         < LevelZindarTower.FullStack => 10 + runner.Blocks,
         _ => runner.Blocks - LevelZindarTower.FullStack,
     };
 
-    static Runner After(Runner runner, RowAhead row, Move move)
-    {
-        runner = (move.TakesProp ? row.Prop : LevelZindarPropType.None) switch
-        {
-            LevelZindarPropType.Shield => runner with { HasShield = true },
-            LevelZindarPropType.Sprint => runner with { SprintEnd = row.PropDistance + SprintLength },
-            LevelZindarPropType.DoubleTower => runner with { Blocks = runner.Blocks * 2 },
-            LevelZindarPropType.None or LevelZindarPropType.Coin => runner,
-            _ => throw LevelZindarPropTypes.Unknown(row.Prop),
-        };
-
-        int worth = row.Worth(move.Lane);
-        return worth < 0 && runner.SprintsAt(row) ? runner
-            : worth < 0 && runner.HasShield ? runner with { HasShield = false }
-            : runner with { Blocks = Hit(runner.Blocks, worth) };
-    }
-
-    static int Hit(int blocks, int worth) => worth > 0 && blocks >= LevelZindarTower.FullStack ? blocks : blocks + worth;
-
-    readonly record struct Runner(int Blocks, bool HasShield, float SprintEnd)
-    {
-        public bool SprintsAt(RowAhead row) => row.Distance < SprintEnd;
-    }
+    static LevelZindarStack After(LevelZindarStack runner, RowAhead row, Move move) =>
+        (move.TakesProp ? runner.Take(row.Prop, row.PropDistance) : runner).Meet(row.Worth(move.Lane), row.Distance);
 }
 
 /// <param name="Lane">From 0 on the left.</param>
@@ -118,6 +94,7 @@ sealed class RoutePlanner
 readonly record struct Move(int Lane, bool TakesProp);
 
 /// <summary>A row by the blocks that its lanes give or cost, with the prop that lies between it and the last row.</summary>
+/// <param name="Distance">Where the row stands.</param>
 readonly record struct RowAhead(int Left, int Middle, int Right, bool Sways, float Distance)
 {
     public LevelZindarPropType Prop { get; init; } = LevelZindarPropType.None;
