@@ -16,7 +16,7 @@ public static class SettingsCopies
     /// Present once the file keeps copies, so that a setting without one is known to be absent: a file of an older
     /// version says nothing of them.
     /// </summary>
-    const string Marker = "kSettingsCopies";
+    public const string Marker = "kSettingsCopies";
 
     static readonly string[] Texts = [TovelShopDataManager.mCurShopDataLocalKey];
     static readonly string[] Numbers = [AddTowerPropHolder.CountKey];
