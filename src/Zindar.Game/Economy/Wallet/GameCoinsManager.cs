@@ -65,7 +65,8 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
         var stored = AdvancedPlayerPrefs.GetStored(BalanceKey);
         long balance = stored switch
         {
-            null => 0,
+            // A missing balance is given its default, as every read of the file does.
+            null => AdvancedPlayerPrefs.GetValue(BalanceKey, 0L),
             long coins => coins,
             int coins => coins,
             float or double when Convert.ToDouble(stored, CultureInfo.InvariantCulture) is var coins && double.IsFinite(coins) =>

@@ -6,7 +6,8 @@ namespace Zindar.Tests.Economy;
 /// Every change that coins make, with one file or both failing at the open of their new copy or at its rename, while
 /// the game goes on saving, and then a crash. Whatever reached the disk, the next launches find all of it or none.
 /// </summary>
-public class WholePurchaseTests
+/// <remarks>A class for each change, so that the changes are tried side by side.</remarks>
+public abstract class WholePurchaseTests(WholePurchaseTests.Change made)
 {
     public enum Change { Skin, BoostForCoins, BoostForProp, CoinPack, DailyClaim, RewardedUnlock }
 
@@ -14,28 +15,25 @@ public class WholePurchaseTests
 
     const string SaveFileName = "PlayerPrefs.txt";
 
-    public static TheoryData<Change, Failing, BlockerKind> Cases()
+    public static TheoryData<Failing, BlockerKind> Faults()
     {
-        var cases = new TheoryData<Change, Failing, BlockerKind>();
-        foreach (var change in Enum.GetValues<Change>())
+        var faults = new TheoryData<Failing, BlockerKind> { { Failing.Nothing, BlockerKind.Folder } };
+        foreach (var failing in new[] { Failing.SaveFile, Failing.Store, Failing.Both })
         {
-            cases.Add(change, Failing.Nothing, BlockerKind.Folder);
-            foreach (var failing in new[] { Failing.SaveFile, Failing.Store, Failing.Both })
-            {
-                // A folder where the new copy is to be written fails the open; a file fixed in place, the rename.
-                foreach (var kind in new[] { BlockerKind.Folder, BlockerKind.Immutable })
-                    cases.Add(change, failing, kind);
-            }
+            // A folder where the new copy is to be written fails the open; a file fixed in place, the rename.
+            foreach (var kind in new[] { BlockerKind.Folder, BlockerKind.Immutable })
+                faults.Add(failing, kind);
         }
 
-        return cases;
+        return faults;
     }
 
     [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_change_that_coins_make_is_found_whole_or_not_at_all_after_a_failed_save(
-        Change change, Failing failing, BlockerKind kind)
+    [MemberData(nameof(Faults))]
+    public void The_change_is_found_whole_or_not_at_all_after_a_failed_save(Failing failing, BlockerKind kind)
     {
+        // A scenario takes in copies of what it captures, which a test's own object cannot give.
+        var change = made;
         using var save = new SaveFolder();
         // Before the change, after it, and at the next launch; only a list carries them out of a scenario.
         var states = new List<string>();
@@ -154,4 +152,16 @@ public class WholePurchaseTests
         };
         return [.. files.Select(name => new Blocker(kind, save.FileOf(kind == BlockerKind.Folder ? name + ".tmp" : name)))];
     }
+
+    public sealed class Skin() : WholePurchaseTests(Change.Skin);
+
+    public sealed class BoostForCoins() : WholePurchaseTests(Change.BoostForCoins);
+
+    public sealed class BoostForProp() : WholePurchaseTests(Change.BoostForProp);
+
+    public sealed class CoinPack() : WholePurchaseTests(Change.CoinPack);
+
+    public sealed class DailyClaim() : WholePurchaseTests(Change.DailyClaim);
+
+    public sealed class RewardedUnlock() : WholePurchaseTests(Change.RewardedUnlock);
 }
