@@ -24,7 +24,8 @@ public sealed class Blocker : IDisposable
     readonly string file;
     readonly bool isMounted;
 
-    public Blocker(BlockerKind kind, string file)
+    /// <param name="room">For <see cref="BlockerKind.FullDisk"/>: the bytes left free.</param>
+    public Blocker(BlockerKind kind, string file, int room = 0)
     {
         (this.kind, this.file) = (kind, file);
         Assert.SkipUnless(OperatingSystem.IsLinux(), "These kinds of file need Linux.");
@@ -46,12 +47,15 @@ public sealed class Blocker : IDisposable
                 Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
                 break;
             case BlockerKind.FullDisk:
-                isMounted = MountFull(Path.GetDirectoryName(file)!);
+                isMounted = MountFull(Path.GetDirectoryName(file)!, room);
                 if (!isMounted)
                     File.CreateSymbolicLink(file + ".tmp", "/dev/full");
                 break;
         }
     }
+
+    /// <summary>Whether a <see cref="BlockerKind.FullDisk"/> is a file system of its own, and not a full device.</summary>
+    public bool IsMounted => isMounted;
 
     /// <summary>Lets the file be written again, leaving whatever the game moved aside.</summary>
     public void Lift()
@@ -81,8 +85,8 @@ public sealed class Blocker : IDisposable
             Run("umount", Path.GetDirectoryName(file)!);
     }
 
-    /// <summary>Puts the folder's files on a file system of their own, and fills it.</summary>
-    static bool MountFull(string folder)
+    /// <summary>Puts the folder's files on a file system of their own, and fills it but for the room asked.</summary>
+    static bool MountFull(string folder, int room)
     {
         var kept = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
         if (!Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder))
@@ -104,6 +108,7 @@ public sealed class Blocker : IDisposable
             }
         }
 
+        filler.SetLength(Math.Max(0, filler.Length - room));
         return true;
     }
 

@@ -10,7 +10,11 @@ namespace Zindar.Tests.Soaking;
 sealed class HastyPlayer : Component
 {
     public const string RoundsVariable = "HASTY_PLAYER_ROUNDS";
-    public const string Loaded = "loaded ", Gained = "gained ";
+
+    /// <summary>When set, the player first goes for the daily bonus, and says whether one was there to claim.</summary>
+    public const string ClaimVariable = "HASTY_PLAYER_CLAIMS";
+
+    public const string Loaded = "loaded ", Gained = "gained ", Claimed = "claimed the daily bonus", NothingToClaim = "nothing to claim";
 
     readonly UiSurvey survey = new();
 
@@ -25,6 +29,8 @@ sealed class HastyPlayer : Component
         KeyValueStore.SetInt("only_show_twoTime_GuideView", 2);
         yield return Until(() => Find("Play") is not null);
         Report(Loaded);
+        if (Environment.GetEnvironmentVariable(ClaimVariable) is not null)
+            yield return ClaimDailyBonus();
 
         for (int left = int.Parse(Environment.GetEnvironmentVariable(RoundsVariable)!); left > 0; left--)
         {
@@ -46,6 +52,27 @@ sealed class HastyPlayer : Component
         yield return Until(() => GameCoinsManager.Instance.GetCurrentCoins() > before);
         Report(Gained);
         yield return Tap("Back");
+    }
+
+    /// <summary>On the level's start screen, where it leaves the player: it is for a launch of no rounds.</summary>
+    IEnumerator ClaimDailyBonus()
+    {
+        yield return Tap("Play");
+        yield return Tap("DAILY");
+        yield return Until(() => Find("CLAIM") is not null || Find("Close") is not null);
+        if (Find("CLAIM") is null)
+        {
+            Console.WriteLine(NothingToClaim);
+        }
+        else
+        {
+            long before = GameCoinsManager.Instance.GetCurrentCoins();
+            yield return Tap("CLAIM");
+            yield return Until(() => GameCoinsManager.Instance.GetCurrentCoins() > before);
+            Console.WriteLine(Claimed);
+        }
+
+        yield return Tap("Close");
     }
 
     IEnumerator BuySkin()

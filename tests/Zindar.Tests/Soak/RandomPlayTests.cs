@@ -1,3 +1,5 @@
+using Zindar.Tests.Economy;
+
 namespace Zindar.Tests.Soaking;
 
 public class RandomPlayTests
@@ -48,6 +50,8 @@ public class RandomPlayTests
             saved?.AssertMatches(SavePoint.InGame(), "After a restart");
             balance = GameCoinsManager.Instance.GetCurrentCoins();
             MarkSafe();
+            if (Closed.Count == 0 || new Random(seed).Next(3) == 0)
+                BuyPack(game, new Random(seed), waits: Closed.Count == 0);
 
             var achieved = Progress.Achievements();
             string? shown = null;
@@ -100,6 +104,28 @@ public class RandomPlayTests
                 Tally.Add("save points checked");
                 MarkSafe(key => (isFileNew && looks.File.Contains(key)) || (isStoreNew && looks.Store.Contains(key)));
             }
+        }
+
+        /// <summary>
+        /// Buys a coin pack at the start of a launch. The first launch waits for its coins, which must come exactly once;
+        /// later ones play on at once, so that the flight may be cut short by anything.
+        /// </summary>
+        void BuyPack(TestHost game, Random random, bool waits)
+        {
+            var packs = StoreCatalogue.Load().Packs;
+            var pack = packs[random.Next(packs.Count)];
+            long before = GameCoinsManager.Instance.GetCurrentCoins();
+            TovelPurchaseStoreView.ShowShopView();
+            game.Step();
+            game.Buy(pack.PriceLabel);
+            Tally.Add("coin packs bought");
+            if (!waits)
+                return;
+
+            game.UntilCoinsLand();
+            game.Pass(1);
+            Assert.Equal(before + pack.CoinCount, GameCoinsManager.Instance.GetCurrentCoins());
+            Assert.Equal(0, AdvancedPlayerPrefs.GetValue("kPaidCoinsInFlight", 0));
         }
 
         /// <param name="isSaved">Whether the saved key of a fact has been written.</param>

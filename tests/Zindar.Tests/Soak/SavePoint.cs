@@ -26,11 +26,18 @@ sealed record SavePoint(long Coins, long Owed, int[] Towers, int[] Tracks)
 
         looks = (file, store);
         var save = new SaveFile(folder);
-        var skins = store.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        const string key = TovelShopDataManager.mCurShopDataLocalKey;
+
+        // Once the save file keeps copies, the next launch takes the skins from there, and the store's do not count.
+        bool keepsCopies = save.HasKey(SettingsCopies.Marker);
+        if (keepsCopies)
+            isStoreNew = isFileNew;
+        var text = keepsCopies ? save.Stored(SettingsCopies.Prefix + key) as string : store.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonSerializer.Deserialize<string[]>(line)!)
-            .Where(entry => entry[0] == TovelShopDataManager.mCurShopDataLocalKey)
-            .Select(entry => GameJson.Read<TovelShopData>(entry[2]))
-            .FirstOrDefault() ?? new TovelShopData();
+            .Where(entry => entry[0] == key)
+            .Select(entry => entry[2])
+            .FirstOrDefault();
+        var skins = (text is null ? null : GameJson.Read<TovelShopData>(text)) ?? new TovelShopData();
         SavePoint point = new(save.Get(Progress.KeyOf(Progress.Coins), 0L), save.Get(OwedKey, 0),
             [.. skins.CurHeldBlockItemIDs], [.. skins.CurHeldRoadItemIDs]);
         return (last is null ? point : point.Taking(last, file: !isFileNew, store: !isStoreNew), isFileNew, isStoreNew);

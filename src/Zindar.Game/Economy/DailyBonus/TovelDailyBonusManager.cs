@@ -18,11 +18,21 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     DateTime mRecentlyBonusDay =
         ReadDate(AdvancedPlayerPrefs.GetValue(kRecentlyBonusDateTime, "")) ?? LocalDay.Now.AddDays(-1);
 
-    int mClaimedDaysCount = Math.Max(0, AdvancedPlayerPrefs.GetValue(kClaimedBonusDaysCount, 0));
+    int mClaimedDaysCount = ReadCount();
 
     int[] mRewardsList => mClaimedDaysCount < DaysInRound ? FirstRound : LaterRounds;
 
-    public bool IsANewDay() => LocalDay.Now.Date > mRecentlyBonusDay.Date;
+    /// <summary>
+    /// Whether today's claim is still to be made. A last claim later than now was made on a clock that was ahead: it
+    /// counts as made now, so a clock that comes back costs the player no more than the rest of today.
+    /// </summary>
+    public bool IsANewDay()
+    {
+        var now = LocalDay.Now;
+        if (mRecentlyBonusDay > now)
+            SaveLastClaim(now);
+        return now.Date > mRecentlyBonusDay.Date;
+    }
 
     public bool ShouldAlertTodayBonus() => IsANewDay();
 
@@ -36,12 +46,32 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
 
     public int GetTodayRewards() => GetRewardsWithDayIndex(GetToBeClaimedDayIndex());
 
+    /// <summary>The count stops at the largest that its 32 bits hold; the claims go on paying.</summary>
     public void DidClaimDailyBonus()
     {
-        mRecentlyBonusDay = LocalDay.Now;
-        AdvancedPlayerPrefs.Save(
-            kRecentlyBonusDateTime, mRecentlyBonusDay.ToString(DateFormat, CultureInfo.InvariantCulture));
-        AdvancedPlayerPrefs.Save(kClaimedBonusDaysCount, ++mClaimedDaysCount);
+        SaveLastClaim(LocalDay.Now);
+        if (mClaimedDaysCount < int.MaxValue)
+            mClaimedDaysCount++;
+        AdvancedPlayerPrefs.Save(kClaimedBonusDaysCount, mClaimedDaysCount);
+    }
+
+    /// <summary>Kept to the second, as it is written.</summary>
+    void SaveLastClaim(DateTime when)
+    {
+        var text = when.ToString(DateFormat, CultureInfo.InvariantCulture);
+        mRecentlyBonusDay = ReadDate(text)!.Value;
+        AdvancedPlayerPrefs.Save(kRecentlyBonusDateTime, text);
+    }
+
+    /// <summary>Only damage gives fewer claims than none: they count as none, and the file is kept as it was.</summary>
+    static int ReadCount()
+    {
+        var count = AdvancedPlayerPrefs.GetValue(kClaimedBonusDaysCount, 0);
+        if (count >= 0)
+            return count;
+
+        AdvancedPlayerPrefs.Repaired(kClaimedBonusDaysCount, count, 0, "fewer claims than none");
+        return 0;
     }
 
     /// <summary>Older saves hold the date as the device's culture writes it.</summary>

@@ -3,9 +3,15 @@ namespace Zindar.Game.Economy;
 /// <summary>The add-tower props that the player holds.</summary>
 public sealed class AddTowerPropHolder : Singleton<AddTowerPropHolder>
 {
-    const string CountKey = "PlayerAddTowerPropNum";
+    public const string CountKey = "PlayerAddTowerPropNum";
 
-    public int Propnum { get; private set; } = Math.Max(0, KeyValueStore.GetInt(CountKey));
+    public AddTowerPropHolder()
+    {
+        SavedData.Load();
+        Propnum = Math.Max(0, KeyValueStore.GetInt(CountKey));
+    }
+
+    public int Propnum { get; private set; }
 
     /// <summary>The button that shows the count, while there is one.</summary>
     public TovelAddTowerPropButton? PropButton { get; set; }

@@ -10,7 +10,13 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
 
     static readonly int[] BuiltInPrices = [200, 300, 400, 500, 600, 700, 800, 900];
 
-    public TovelShopData CurData { get; } = ReadData();
+    public TovelShopDataManager()
+    {
+        SavedData.Load();
+        CurData = ReadData();
+    }
+
+    public TovelShopData CurData { get; }
 
     /// <summary>The prices of both tabs, from the second tile on.</summary>
     public IReadOnlyList<int> BlockItemPricelist { get; } = ReadPrices();

@@ -14,11 +14,8 @@ static class PaidCoins
         set => AdvancedPlayerPrefs.Save(Key, value);
     }
 
-    public static void Owe(int coins)
-    {
-        Owed += coins;
-        SavedData.WriteToDisk();
-    }
+    /// <summary>Nothing reaches the disk yet: the rest of the purchase is to be written with it, in one save.</summary>
+    public static void Owe(int coins) => Owed += coins;
 
     public static void Credit(int coins)
     {

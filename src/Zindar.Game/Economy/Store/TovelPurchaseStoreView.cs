@@ -57,6 +57,7 @@ public sealed class TovelPurchaseStoreView : Component
     /// <summary>A payment can take longer than the screen stays open.</summary>
     void Deliver(PurchaseStoreItemModel offer)
     {
+        // The props' save writes the coins owed too, so that neither is kept without the other.
         PaidCoins.Owe(offer.CoinCount);
         AddTowerPropHolder.Instance.AddPropnum(offer.PropCount);
         if (IsRunning)

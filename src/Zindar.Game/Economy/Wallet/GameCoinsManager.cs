@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Zindar.Game.Economy;
 
-public delegate void GameCoinsUpdate(int newCoinsValue);
+public delegate void GameCoinsUpdate(long newCoinsValue);
 
 /// <summary>The coin wallet. It refuses no spending: callers compare the balance with the price first.</summary>
 public sealed class GameCoinsManager : Singleton<GameCoinsManager>
@@ -9,7 +11,8 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
 
     static readonly int[] BuiltInRewards = [7, 8, 9, 10];
 
-    int mCurrentCoins;
+    /// <summary>64 bits, as it is stored: a balance is never cut down to fit.</summary>
+    long mCurrentCoins;
 
     public GameCoinsManager() : this(new GameCoinsSyner())
     {
@@ -19,9 +22,7 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     {
         coinSyner = journal;
 
-        // Only a damaged file holds a balance out of range, which must not turn into a debt.
-        var saved = (int)Math.Clamp(AdvancedPlayerPrefs.GetValue(BalanceKey, 0L), 0, int.MaxValue);
-        mCurrentCoins = coinSyner.ConfirmCoinsOnGameLaunch(saved);
+        mCurrentCoins = coinSyner.ConfirmCoinsOnGameLaunch(ReadBalance());
     }
 
     /// <summary>Raised with the new balance after every gain and spending.</summary>
@@ -34,8 +35,8 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     /// <param name="shouldSync">Whether the change goes into the journal now rather than with the next sync.</param>
     public void AddCoins(int coins, bool shouldSync, string? reason)
     {
-        mCurrentCoins = int.CreateSaturating((long)mCurrentCoins + coins);
-        AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
+        mCurrentCoins = long.CreateSaturating((Int128)mCurrentCoins + coins);
+        AdvancedPlayerPrefs.Save(BalanceKey, mCurrentCoins);
         GameCoinsObservers?.Invoke(mCurrentCoins);
         if (shouldSync)
             SyncCoins(reason);
@@ -52,5 +53,34 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
         var configured = PavaConfigCache.Instance.RemoteConfig.misc_config.level_cleared_coins_reward;
         var rewards = NumberList.Parse(configured) ?? BuiltInRewards;
         return rewards[Rng.Range(0, rewards.Length)];
+    }
+
+    /// <summary>
+    /// The saved balance. No spending of the game goes below zero and none is stored in any other form, so a debt or
+    /// another type is damage: it is mended, with the file kept as it was and a line in crash.log.
+    /// </summary>
+    static long ReadBalance()
+    {
+        AdvancedPlayerPrefs.Init();
+        var stored = AdvancedPlayerPrefs.GetStored(BalanceKey);
+        long balance = stored switch
+        {
+            // A missing balance is given its default, as every read of the file does.
+            null => AdvancedPlayerPrefs.GetValue(BalanceKey, 0L),
+            long coins => coins,
+            int coins => coins,
+            float or double when Convert.ToDouble(stored, CultureInfo.InvariantCulture) is var coins && double.IsFinite(coins) =>
+                long.CreateSaturating(Math.Floor(coins)),
+            string text when long.TryParse(text, CultureInfo.InvariantCulture, out var coins) => coins,
+            _ => 0,
+        };
+
+        var why = balance < 0 ? "a balance below zero, which no spending of the game makes"
+            : stored is not (null or long or int) ? $"a balance must be a whole number, stored as {typeof(long).FullName}"
+            : null;
+        balance = Math.Max(0, balance);
+        if (why is not null)
+            AdvancedPlayerPrefs.Repaired(BalanceKey, stored, balance, why);
+        return balance;
     }
 }

@@ -14,15 +14,15 @@ public sealed class GameCoinsSyner
         GameJson.Read<List<PavaUserCoinsChangeItem>>(AdvancedPlayerPrefs.GetValue(JournalKey, "")) ?? [];
 
     /// <returns>The balance to start with: the larger of the device's and the server's.</returns>
-    public int ConfirmCoinsOnGameLaunch(int currentCoins)
+    public long ConfirmCoinsOnGameLaunch(long currentCoins)
     {
         if (!ShouldSyncWithRemote || !PavaUserInfoCache.Instance.is_login)
             return currentCoins;
 
-        var serverCoins = (int)PavaUserInfoCache.Instance.CurrentUser.coins;
+        var serverCoins = PavaUserInfoCache.Instance.CurrentUser.coins;
         if (currentCoins != serverCoins)
         {
-            AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, serverCoins);
+            SaveLastRecorded(serverCoins);
             currentCoins = Math.Max(currentCoins, serverCoins);
         }
 
@@ -56,8 +56,12 @@ public sealed class GameCoinsSyner
             reason = reason,
             timestamp = TimeUtils.GetCurrentUTCMilliSeconds(),
         });
-        AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, (int)balance);
+        SaveLastRecorded(balance);
     }
+
+    /// <summary>Stored in 32 bits, as installed copies read it: a larger balance is kept at the largest that fits.</summary>
+    static void SaveLastRecorded(long balance) =>
+        AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, int.CreateSaturating(balance));
 
     void Upload()
     {

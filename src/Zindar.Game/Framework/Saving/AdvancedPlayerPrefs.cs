@@ -36,6 +36,13 @@ public class AdvancedPlayerPrefs : Component
     /// <inheritdoc cref="SaveFile.Set"/>
     public static void Save<T>(string key, T value) => Store.Set(key, value);
 
+    /// <inheritdoc cref="SaveFile.Stored"/>
+    public static object? GetStored(string key) => Store.Stored(key);
+
+    /// <inheritdoc cref="SaveFile.Repaired"/>
+    public static void Repaired(string key, object? original, object corrected, string why) =>
+        Store.Repaired(key, original, corrected, why);
+
     /// <inheritdoc cref="SaveFile.Flush"/>
     public static void Flush() => Store.Flush();
 

@@ -47,8 +47,26 @@ public sealed class SaveFile
             Log.Warning($"Could not read all of {FilePath}");
     }
 
-    /// <summary>The one in the app's data folder.</summary>
-    public static SaveFile Shared => field ??= new SaveFile(App.DataFolder);
+    /// <summary>
+    /// The one in the app's data folder. It vouches for the settings that change together with its own values, so
+    /// loading it puts its copies of them back into the key-value store.
+    /// </summary>
+    public static SaveFile Shared
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = new SaveFile(App.DataFolder) { KeepsSettingsCopies = true };
+                SettingsCopies.Restore(field);
+            }
+
+            return field;
+        }
+    }
+
+    /// <summary>Whether each flush first takes copies of the settings that <see cref="SettingsCopies"/> names.</summary>
+    public bool KeepsSettingsCopies { get; init; }
 
     public string FilePath => folder + FileName;
 
@@ -78,6 +96,25 @@ public sealed class SaveFile
         });
     }
 
+    /// <summary>The key's value as it was read or stored, of whichever type; null when there is none.</summary>
+    public object? Stored(string key) => table.GetValueOrDefault(key);
+
+    /// <summary>Drops the key until the next flush.</summary>
+    public void Remove(string key) => hasChanged |= table.Remove(key);
+
+    /// <summary>
+    /// Records that a value read from the file had to change, as for damage: the file as it is now is kept beside it
+    /// at the next flush, and crash.log says why.
+    /// </summary>
+    public void Repaired(string key, object? original, object corrected, string why)
+    {
+        mustSetAside = true;
+        Set(key, corrected);
+        var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
+        CrashLog.Append($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
+            + "The file as it was is kept beside it, under a name ending in .damaged.");
+    }
+
     /// <summary>
     /// Stores a boolean, an int, a long, a float or a text until the next flush. A double or a string builder is
     /// stored as its text; anything else is ignored.
@@ -97,6 +134,8 @@ public sealed class SaveFile
     /// </summary>
     public void Flush()
     {
+        if (KeepsSettingsCopies)
+            SettingsCopies.Take(this);
         if (!hasChanged)
             return;
 

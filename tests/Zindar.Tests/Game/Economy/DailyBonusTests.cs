@@ -83,6 +83,43 @@ public class DailyBonusTests
     }
 
     [Fact]
+    public void A_claim_made_on_a_clock_years_ahead_holds_the_next_one_back_only_until_the_true_midnight()
+    {
+        using var save = new SaveFolder();
+        Play.Fresh(save, game =>
+        {
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddYears(10));
+            game.Open("DAILY");
+            game.TapWhenReady("CLAIM");
+            game.TapWhenReady("Close");
+            game.Quit();
+        });
+        Play.Fresh(save, game =>
+        {
+            game.Open("DAILY");
+            game.Pass(1.3);
+            Assert.False(game.Sees("CLAIM"));
+            Assert.Contains(game.VisibleTexts, text => text.StartsWith("Next reward in 13:59:5", StringComparison.Ordinal));
+            game.Tap("Close");
+            game.Quit();
+        });
+        Play.Fresh(save, game =>
+        {
+            game.Clock.Advance(TimeSpan.FromHours(14));
+            game.Open("DAILY");
+            game.TapWhenReady("CLAIM");
+            game.TapWhenReady("Close");
+            Assert.Equal(50, Balance);
+
+            // Back again within the day: the claim just made counts as today's.
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-3));
+            Assert.False(Bonus.IsANewDay());
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            Assert.True(Bonus.IsANewDay());
+        });
+    }
+
+    [Fact]
     public void The_second_week_pays_more_without_a_restart() => Play.Engine(host =>
     {
         var paid = new List<int>();

@@ -30,25 +30,6 @@ public class SkinShopTests
     });
 
     [Fact]
-    public void A_skin_is_on_disk_before_its_price_is() => Play.Fresh(game =>
-    {
-        Give(400);
-        game.Open("SKINS");
-
-        // The one moment of a write that can be watched is its failure.
-        Directory.CreateDirectory(SaveFile.Shared.FilePath + ".tmp");
-        string? storeByThen = null;
-        Log.Written += (_, line) =>
-        {
-            if (line.StartsWith("Could not write", StringComparison.Ordinal))
-                storeByThen ??= File.ReadAllText(Path.Combine(App.DataFolder, KeyValueStore.FileName));
-        };
-        game.Tap("Record");
-
-        Assert.Contains("[0,3]", storeByThen);
-    });
-
-    [Fact]
     public void Too_few_coins_bring_a_tip_that_each_tap_renews() => Play.Fresh(game =>
     {
         Give(299);

@@ -8,6 +8,9 @@ public sealed class SaveFileTests : IDisposable
 {
     const string FileName = "PlayerPrefs.txt";
 
+    /// <summary>What the game's own save file adds at its first write: it keeps copies of some settings.</summary>
+    const string KeepsCopies = " ; kSettingsCopies : True : System.Boolean";
+
     readonly SaveFolder folder = new();
 
     string Written
@@ -76,7 +79,8 @@ public sealed class SaveFileTests : IDisposable
         });
 
         Assert.Equal(
-            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String", Written);
+            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String" + KeepsCopies,
+            Written);
         Assert.Equal(damaged, File.ReadAllText(folder.FileOf(FileName + ".damaged")));
     }
 
@@ -118,7 +122,7 @@ public sealed class SaveFileTests : IDisposable
             AdvancedPlayerPrefs.Flush();
         });
 
-        Assert.Equal("coins : 6 : System.Int32", Written);
+        Assert.Equal("coins : 6 : System.Int32" + KeepsCopies, Written);
     }
 
     [Fact]
@@ -130,7 +134,7 @@ public sealed class SaveFileTests : IDisposable
         AdvancedPlayerPrefs.Save("coins", 5);
         AdvancedPlayerPrefs.Flush();
         Assert.Contains(host.LogLines, line => line.StartsWith($"Could not write {file}"));
-        Assert.Equal("coins : 5 : System.Int32", File.ReadAllText(file + ".tmp"));
+        Assert.Equal("coins : 5 : System.Int32" + KeepsCopies, File.ReadAllText(file + ".tmp"));
 
         Directory.Delete(file);
         AdvancedPlayerPrefs.Flush();
