@@ -46,9 +46,9 @@ public sealed class Blocker : IDisposable
                 Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
                 break;
             case BlockerKind.FullDisk:
+                // A link at the temporary name is the leftover of a failed save, which the next save replaces.
                 isMounted = MountFull(Path.GetDirectoryName(file)!);
-                if (!isMounted)
-                    File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                Assert.SkipUnless(isMounted, "A full disk takes a small file system of its own, which this machine may not mount.");
                 break;
         }
     }
@@ -68,7 +68,7 @@ public sealed class Blocker : IDisposable
                 Run("chattr", "-i", file);
                 break;
             case BlockerKind.FullDisk:
-                File.Delete(isMounted ? Path.Combine(Path.GetDirectoryName(file)!, Filler) : file + ".tmp");
+                File.Delete(Path.Combine(Path.GetDirectoryName(file)!, Filler));
                 break;
         }
     }
