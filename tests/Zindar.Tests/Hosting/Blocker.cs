@@ -9,6 +9,12 @@ public enum BlockerKind
     Pipe,
     /// <summary>A device that never ends.</summary>
     Device,
+    /// <summary>A link that leads nowhere.</summary>
+    BrokenLink,
+    /// <summary>A link that leads to itself.</summary>
+    LinkLoop,
+    /// <summary>A file of a gigabyte, of which the disk holds next to nothing.</summary>
+    Huge,
     /// <summary>A file that not even an administrator may replace.</summary>
     Immutable,
     /// <summary>A small file system of its own for the whole folder, where the machine lets us mount one.</summary>
@@ -42,6 +48,18 @@ public sealed class Blocker : IDisposable
                 File.Delete(file);
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case BlockerKind.BrokenLink:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, Path.Combine("nowhere", Path.GetFileName(file)));
+                break;
+            case BlockerKind.LinkLoop:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, Path.GetFileName(file));
+                break;
+            case BlockerKind.Huge:
+                using (var huge = new FileStream(file, FileMode.Create, FileAccess.Write))
+                    huge.SetLength(1L << 30);
+                break;
             case BlockerKind.Immutable:
                 Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
                 break;
@@ -61,7 +79,7 @@ public sealed class Blocker : IDisposable
             case BlockerKind.Folder when Directory.Exists(file):
                 Directory.Delete(file, recursive: true);
                 break;
-            case BlockerKind.Pipe or BlockerKind.Device:
+            case BlockerKind.Pipe or BlockerKind.Device or BlockerKind.BrokenLink or BlockerKind.LinkLoop or BlockerKind.Huge:
                 File.Delete(file);
                 break;
             case BlockerKind.Immutable:
