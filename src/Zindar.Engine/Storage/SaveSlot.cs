@@ -46,6 +46,11 @@ public sealed class SaveSlot(string path)
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
         }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) && PosixFiles.IsRegular(path) == false)
+        {
+            // Such as a socket, which will never open.
+            SetAsideLater(NotAFile);
+        }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             unread ??= failure;

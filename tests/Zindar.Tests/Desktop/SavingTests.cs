@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Zindar.Tests.Soaking;
 
@@ -54,8 +55,14 @@ public class SavingTests
 
         ChildProcess.Run("chmod", ["000", saves[0]]).AssertClean();
         ChildProcess.Run("chown", ["-R", "nobody", window.Save.Path]).AssertClean();
+        var log = window.Save.FileOf(CrashLog.FileName);
         using (var game = KillTests.Start(window, rounds: 1, [Stranger, "--reuid=nobody", "--regid=nogroup", "--clear-groups", RealWindow.Program]))
         {
+            // Only for the first seconds: the file may be read again well before the game saves.
+            for (var clock = Stopwatch.StartNew(); !(File.Exists(log) && File.ReadAllText(log).Contains("Could not read"));)
+                Assert.True(clock.Elapsed < ChildProcess.Patience && !game.HasExited, "The game never said that it could not read its save.");
+            ChildProcess.Run("chmod", ["600", saves[0]]).AssertClean();
+
             var outcome = game.WaitForExit();
             Assert.Equal(74, outcome.ExitCode);
             Assert.Matches("^zindar: Progress could not be saved: saved progress unreadable; see .*crash.log\n$", outcome.Errors);
@@ -63,9 +70,7 @@ public class SavingTests
 
         Assert.Equal(before, saves.Select(File.ReadAllBytes));
         Assert.Empty(Directory.GetFiles(window.Save.Path, "*.damaged*"));
-        Assert.Contains($"Could not read {saves[0]}: no permission.", File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
-
-        ChildProcess.Run("chmod", ["600", saves[0]]).AssertClean();
+        Assert.Contains($"Could not read {saves[0]}: no permission.", File.ReadAllText(log));
         Assert.Equal(loaded, Loaded(window));
     }
 
