@@ -102,6 +102,10 @@ public static class AtomicFile
             if (!Directory.Exists(temporary) || IsLink(temporary))
                 File.Delete(temporary);
         }
+        catch (DirectoryNotFoundException)
+        {
+            // No folder, so nothing left in it.
+        }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Warning($"Could not remove {temporary}: {failure.Message}");

@@ -8,7 +8,7 @@ namespace Zindar.Engine.Storage;
 /// </summary>
 public sealed class SaveSlot(string path)
 {
-    /// <summary>Bytes; thousands of times what a save of many years holds, and small enough to read at once.</summary>
+    /// <summary>Bytes: far more than any save holds, which is a few kilobytes, and little enough to read at once.</summary>
     public const int LargestFile = 16 * 1024 * 1024;
 
     const string NotAFile = "not a regular file", TooLarge = "file too large", BrokenLink = "a broken link";
