@@ -25,7 +25,7 @@ static void Play(Settings settings)
     AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         ClosingProgress.Enter("the runtime was ending the process, with the system's libraries closing after it");
 
-    // A driver that is slow to close, or a save that a frozen disk holds, must not keep the process and its folder.
+    // From the end of play, or a request to end, a watch ends the process if a stuck save or driver holds it.
     using var game = new DesktopGame(settings);
     game.Host.Run(EndAsHung);
     TellIfUnsaved();

@@ -9,7 +9,7 @@ namespace Zindar.Desktop.Startup;
 /// </summary>
 public static class ClosingProgress
 {
-    /// <summary>A close takes well under a second, even on a machine busy with many times its processors' work.</summary>
+    /// <summary>The time that a close is given, from its start to the end of the process.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     static volatile string doing = "it had closed nothing yet";
