@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zindar.Tests.Desktop;
 
 [Collection(typeof(InRealTime))]
@@ -123,6 +125,26 @@ public class WindowTests
         outcome.AssertClean();
         Assert.True(Path.Exists(file + ".damaged"));
         Assert.True(File.Exists(file));
+    }
+
+    /// <summary>
+    /// The system keeps a process whose save waits on a frozen disk until the disk thaws, whatever it does; but the
+    /// player is told after 5 s, while the disk is still frozen, and the game ends as hung.
+    /// </summary>
+    [Fact]
+    public void A_close_that_a_frozen_disk_holds_is_told_in_time_and_ends_as_hung()
+    {
+        using var window = new RealWindow();
+        using var disk = new Blocker(BlockerKind.FrozenDisk, window.Save.FileOf("PlayerPrefs.txt"));
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        disk.Freeze();
+
+        window.Game.Signal("TERM");
+        for (var clock = Stopwatch.StartNew(); !window.Game.ErrorsSoFar.Contains("had not closed 5 s after it was asked to end"); window.Game.EndsWithin(TimeSpan.FromSeconds(0.2)))
+            Assert.True(clock.Elapsed < ChildProcess.Patience, $"Nothing was said: {window.Game.ErrorsSoFar}");
+        disk.Lift();
+
+        Assert.Equal(70, window.Game.WaitForExit().ExitCode);
     }
 
     /// <summary>What stands at the name of the lock, of a temporary file or of the crash log holds nothing up.</summary>

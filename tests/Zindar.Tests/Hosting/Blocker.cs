@@ -19,6 +19,8 @@ public enum BlockerKind
     Immutable,
     /// <summary>A small file system of its own for the whole folder, where the machine lets us mount one.</summary>
     FullDisk,
+    /// <summary>A disk of its own for the whole folder, which <see cref="Blocker.Freeze"/> freezes, as a snapshot does.</summary>
+    FrozenDisk,
 }
 
 /// <summary>One <see cref="BlockerKind"/> put on a file. Disposing takes it away, so that the folder can be deleted.</summary>
@@ -63,6 +65,10 @@ public sealed class Blocker : IDisposable
             case BlockerKind.Immutable:
                 Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
                 break;
+            case BlockerKind.FrozenDisk:
+                isMounted = MountDisk(Path.GetDirectoryName(file)!);
+                Assert.SkipUnless(isMounted, "A disk of its own takes loop devices, which this machine may not mount.");
+                break;
             case BlockerKind.FullDisk:
                 // A link at the temporary name is the leftover of a failed save, which the next save replaces.
                 isMounted = MountFull(Path.GetDirectoryName(file)!);
@@ -70,6 +76,9 @@ public sealed class Blocker : IDisposable
                 break;
         }
     }
+
+    /// <summary>Holds every write to the folder, and every open to write, until <see cref="Lift"/>.</summary>
+    public void Freeze() => Assert.True(Run("fsfreeze", "-f", Path.GetDirectoryName(file)!), "The disk could not be frozen.");
 
     /// <summary>Lets the file be written again, leaving whatever the game moved aside.</summary>
     public void Lift()
@@ -88,6 +97,9 @@ public sealed class Blocker : IDisposable
             case BlockerKind.FullDisk:
                 File.Delete(Path.Combine(Path.GetDirectoryName(file)!, Filler));
                 break;
+            case BlockerKind.FrozenDisk:
+                Run("fsfreeze", "-u", Path.GetDirectoryName(file)!);
+                break;
         }
     }
 
@@ -95,8 +107,32 @@ public sealed class Blocker : IDisposable
     {
         if (kind == BlockerKind.Immutable)
             Run("chattr", "-i", file);
+        if (kind == BlockerKind.FrozenDisk)
+            Lift();
+        // Lazily, as a game that is still closing may hold its files.
         if (isMounted)
-            Run("umount", Path.GetDirectoryName(file)!);
+            Run("umount", "-l", Path.GetDirectoryName(file)!);
+        if (kind == BlockerKind.FrozenDisk)
+            File.Delete(Image(Path.GetDirectoryName(file)!));
+    }
+
+    static string Image(string folder) => folder + ".disk";
+
+    /// <summary>Puts the folder's files on a disk of their own, in a file beside it.</summary>
+    static bool MountDisk(string folder)
+    {
+        var kept = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        using (var image = new FileStream(Image(folder), FileMode.Create, FileAccess.Write))
+            image.SetLength(32 << 20);
+        if (!Run("mkfs.ext4", "-q", Image(folder)) || !Run("mount", "-o", "loop", Image(folder), folder))
+        {
+            File.Delete(Image(folder));
+            return false;
+        }
+
+        foreach (var (name, content) in kept)
+            File.WriteAllBytes(Path.Combine(folder, name), content);
+        return true;
     }
 
     /// <summary>Puts the folder's files on a file system of their own, and fills it.</summary>
