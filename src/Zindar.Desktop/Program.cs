@@ -4,9 +4,9 @@ WindowsConsole.JoinParent();
 try
 {
     if (args.Contains("--help") || args.Contains("-h"))
-        Console.WriteLine(Settings.Help);
+        Terminal.Print(Settings.Help);
     else if (args.Contains("--version"))
-        Console.WriteLine($"Zindar {App.Version}");
+        Terminal.Print($"Zindar {App.Version}");
     else
         Play(new Settings(args));
     return Environment.ExitCode;
@@ -19,31 +19,26 @@ catch (StartupException problem)
 
 static void Play(Settings settings)
 {
-    Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
-    Faults.Reported += Console.Error.WriteLine;
+    Log.Written += (level, line) => Terminal.Print($"[{level}] {line}");
+    Faults.Reported += fault => Terminal.Complain(fault.ToString());
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Faults.Report((Exception)crash.ExceptionObject);
     AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         ClosingProgress.Enter("the runtime was ending the process, with the system's libraries closing after it");
 
+    // From the end of play, or a request to end, a watch ends the process if a stuck save or driver holds it.
     using var game = new DesktopGame(settings);
     game.Host.Run(EndAsHung);
-    ExitWithin(TimeSpan.FromSeconds(5));
     TellIfUnsaved();
 }
 
-// Everything is saved by now, so a driver that is slow to close must not keep the process and its data folder.
-static void ExitWithin(TimeSpan patience) => new Thread(() =>
-{
-    Thread.Sleep(patience);
-    EndAsHung($"The game had not closed {patience.TotalSeconds} s after its last frame, and was ended: {ClosingProgress.Describe()}.");
-})
-{ IsBackground = true }.Start();
-
-// A hang is still a fault, and tests of the window must see it, and where it stuck.
+// A hang is still a fault, and tests of the window must see it, and where it stuck. The disk that holds the close may
+// hold the crash log too, so the terminal is told first, and the log is given a second.
 static void EndAsHung(string hang)
 {
-    CrashLog.Append(hang);
-    Console.Error.WriteLine($"zindar: {hang}");
+    Terminal.Complain($"zindar: {hang}");
+    var logging = new Thread(() => CrashLog.Append(hang)) { IsBackground = true };
+    logging.Start();
+    logging.Join(TimeSpan.FromSeconds(1));
     Environment.Exit(ExitCodes.Hung);
 }
 
@@ -53,7 +48,8 @@ static void TellIfUnsaved()
     if (SaveProblems.Unsaved is not { } problem)
         return;
 
-    Console.Error.WriteLine($"zindar: {problem}; see {Path.Combine(App.DataFolder, CrashLog.FileName)}");
+    var log = Path.Combine(App.DataFolder, CrashLog.FileName);
+    Terminal.Complain($"zindar: {problem}; {(SaveProblems.IsLogged ? $"see {log}" : $"{log} could not be written either")}");
     Environment.ExitCode = ExitCodes.Unsaved;
 }
 

@@ -2,13 +2,43 @@ using System.Diagnostics;
 
 namespace Zindar.Desktop.Startup;
 
-/// <summary>How far the game has come in closing, in words, for telling where a close hangs.</summary>
+/// <summary>
+/// The one record of what the game is doing, step by step, and the one watch over closing: from the moment a close
+/// begins, by the window, by the game or by a request from the system, the game has <see cref="Patience"/> to save and
+/// end, however it is stuck, and is then ended as hung, saying which step it was stuck in.
+/// </summary>
 public static class ClosingProgress
 {
-    static volatile Step now = new("it had closed nothing yet", Stopwatch.GetTimestamp());
+    /// <summary>The time that a close is given, from its start to the end of the process.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <param name="doing">What it is about to do, such as "it was closing the window".</param>
-    public static void Enter(string doing) => now = new Step(doing, Stopwatch.GetTimestamp());
+    static volatile string doing = "it had closed nothing yet";
+    static long since = Stopwatch.GetTimestamp();
+    static int isWatching;
+
+    /// <param name="step">What it is about to do, such as "it was closing the window".</param>
+    /// <remarks>Called every frame, so it allocates nothing.</remarks>
+    public static void Enter(string step)
+    {
+        Volatile.Write(ref since, Stopwatch.GetTimestamp());
+        doing = step;
+    }
+
+    /// <summary>Starts the watch, from any thread; only the first call counts.</summary>
+    /// <param name="begun">Since when it waits, such as "its last frame".</param>
+    /// <param name="hung">Told, on a thread of its own, what the close was stuck in; it is to end the process.</param>
+    public static void Watch(string begun, Action<string> hung)
+    {
+        if (Interlocked.Exchange(ref isWatching, 1) != 0)
+            return;
+
+        new Thread(() =>
+        {
+            Thread.Sleep(Patience);
+            hung($"The game had not closed {Patience.TotalSeconds} s after {begun}, and was ended: {Describe()}.");
+        })
+        { IsBackground = true, Name = "Closing watch" }.Start();
+    }
 
     /// <summary>
     /// The stage and how long it has lasted, which tells a stuck step from slow ones, and on Linux the threads still
@@ -16,8 +46,9 @@ public static class ClosingProgress
     /// </summary>
     public static string Describe()
     {
-        var step = now;
-        var stage = FormattableString.Invariant($"{step.Doing}, for {Stopwatch.GetElapsedTime(step.Since).TotalSeconds:0.00} s");
+        var step = doing;
+        var lasted = Stopwatch.GetElapsedTime(Volatile.Read(ref since)).TotalSeconds;
+        var stage = FormattableString.Invariant($"{step}, for {lasted:0.00} s");
         if (!OperatingSystem.IsLinux())
             return stage;
 
@@ -34,6 +65,4 @@ public static class ClosingProgress
             return stage;
         }
     }
-
-    sealed record Step(string Doing, long Since);
 }

@@ -5,6 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
 
+    // What a lock held by another process answers: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
+    const int LinuxHeld = 11, MacHeld = 35, WindowsHeld = unchecked((int)0x80070020);
+
     readonly FileStream claim;
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
@@ -12,17 +15,21 @@ public sealed class DataFolder : IDisposable
     {
         FullName = Path.GetFullPath(path);
         CheckWritable();
+        var lockPath = Path.Combine(FullName, LockName);
         try
         {
-            claim = new FileStream(Path.Combine(FullName, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Only the game makes its lock, and a plain file: a link or a pipe there would lead it astray or hold it.
+            if (AtomicFile.IsOdd(lockPath))
+                AtomicFile.MoveAside(lockPath);
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw Unwritable(failure);
-        }
-        catch (IOException)
+        catch (IOException failure) when (failure.HResult is LinuxHeld or MacHeld or WindowsHeld)
         {
             throw new StartupException($"another copy of the game is already using the data folder {FullName}.");
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            throw Unwritable(failure);
         }
     }
 

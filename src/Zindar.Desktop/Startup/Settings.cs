@@ -29,18 +29,21 @@ public sealed class Settings
     public Settings(string[] arguments)
     {
         CheckOptions(arguments);
+        var builder = new ConfigurationBuilder();
+        if (ReadFile() is { } file)
+            builder.AddJsonStream(new MemoryStream(file));
         try
         {
-            values = new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName), optional: true)
-                .AddEnvironmentVariables(EnvironmentPrefix)
-                .AddCommandLine(arguments)
-                .Build();
+            values = builder.AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(arguments).Build();
         }
-        catch (Exception failure) when (failure is InvalidDataException || AtomicFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is InvalidDataException or FormatException or System.Text.Json.JsonException)
         {
             throw new StartupException($"{FileName} cannot be read: {failure.GetBaseException().Message}");
         }
+
+        // An empty folder would quietly be the default one, which is not what was asked for.
+        if (values[nameof(DataDir)] is { } folder && string.IsNullOrWhiteSpace(folder))
+            throw new StartupException($"{nameof(DataDir)} is empty; name a folder, or leave it out for the default.");
     }
 
     public static string Help
@@ -65,6 +68,24 @@ public sealed class Settings
 
     /// <summary>A setting's value; null when it is missing or empty.</summary>
     public string? this[string name] => values[name] is { Length: > 0 } value ? value : null;
+
+    /// <summary>The file beside the program, read so that nothing that stands there can make the start wait.</summary>
+    static byte[]? ReadFile()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, FileName);
+        try
+        {
+            return SaveSlot.ReadWhole(path);
+        }
+        catch (FileNotFoundException) when (!AtomicFile.IsLink(path))
+        {
+            return null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            throw new StartupException($"{FileName} cannot be read: {failure.Message}");
+        }
+    }
 
     /// <summary>
     /// The configuration library passes over what it doesn't understand, which would hide a typing mistake.

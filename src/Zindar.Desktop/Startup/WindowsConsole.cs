@@ -35,7 +35,7 @@ static partial class WindowsConsole
     /// <summary>Tells the player why the game could not start, wherever they will see it.</summary>
     public static void ShowProblem(string line)
     {
-        Console.Error.WriteLine(line);
+        Terminal.Complain(line);
         if (isSilent)
             _ = MessageBoxW(0, line, "Zindar", ErrorIcon);
     }

@@ -20,16 +20,13 @@ sealed unsafe partial class StopRequests : IDisposable
 
     readonly PosixSignalRegistration[] signals = [];
     readonly ManualResetEventSlim saved = new();
-    readonly TimeSpan patience;
-    readonly Action unanswered;
+    readonly Action heard;
     int requested;
 
-    /// <param name="patience">How long the game may take to see a request and save, however busy the machine.</param>
-    /// <param name="unanswered">Called on a thread of its own when it has not saved by then: it is stuck.</param>
-    public StopRequests(TimeSpan patience, Action unanswered)
+    /// <param name="heard">Called on the request's own thread, at once, whether or not the game is stuck.</param>
+    public StopRequests(Action heard)
     {
-        this.patience = patience;
-        this.unanswered = unanswered;
+        this.heard = heard;
         if (OperatingSystem.IsWindows())
         {
             listening = this;
@@ -68,12 +65,7 @@ sealed unsafe partial class StopRequests : IDisposable
     void Request()
     {
         if (Interlocked.Exchange(ref requested, 1) == 0)
-            new Thread(() =>
-            {
-                if (!saved.Wait(patience))
-                    unanswered();
-            })
-            { IsBackground = true }.Start();
+            heard();
     }
 
     [UnmanagedCallersOnly]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zindar.Desktop.Graphics;
+using Zindar.Desktop.Startup;
 
 namespace Zindar.Desktop.Windowing;
 
@@ -9,14 +10,10 @@ public sealed class WindowHost
     /// <summary>How often a minimised game looks for the event that wakes it.</summary>
     const int PausedFrameRate = 20;
 
-    /// <summary>A frame takes a second at worst on a machine busy with many times its processors' work.</summary>
-    static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(10);
-
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
     bool hasQuit;
-    volatile string doing = "starting";
 
     public WindowHost(GameWindow window)
     {
@@ -28,25 +25,27 @@ public sealed class WindowHost
 
     public GlRenderer Renderer { get; }
 
-    /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
-    /// <param name="hung">Told, on another thread, of a request to stop that the game did not answer in time, and where it was.</param>
+    /// <summary>
+    /// Plays until the window is closed, the game quits or the process is told to stop, and then saves. From then, or
+    /// from the request, the <see cref="ClosingProgress"/> watch is on.
+    /// </summary>
+    /// <param name="hung">Told, on another thread, of a close that did not end in time, and where it was stuck.</param>
     public void Run(Action<string> hung)
     {
-        using var stop = new StopRequests(StopPatience, () =>
-            hung($"The game had not saved {StopPatience.TotalSeconds} s after it was asked to end, and was ended: it was {doing}."));
-        window.WhenSessionEnds(() => Quit(stop));
+        using var stop = new StopRequests(() => ClosingProgress.Watch("it was asked to end", hung));
+        window.WhenSessionEnds(() => Quit(stop, hung));
         var pacer = new FramePacer();
         var budget = new SmoothingBudget();
         try
         {
             while (!hasQuit && !stop.Requested && !events.CloseRequested && !App.WantsToQuit)
             {
-                doing = "waiting for its next frame";
+                ClosingProgress.Enter("it was waiting for its next frame");
                 var elapsed = pacer.WaitForFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var start = Stopwatch.GetTimestamp();
-                doing = "reading the window's events and playing a step";
+                ClosingProgress.Enter("it was reading the window's events and playing a step");
                 Update(elapsed);
-                doing = "drawing and showing a frame";
+                ClosingProgress.Enter("it was drawing and showing a frame");
                 Draw();
                 budget.Note(Stopwatch.GetElapsedTime(start));
                 Renderer.Multisamples = budget.AllowsSmoothing || !Renderer.IsSoftware;
@@ -54,7 +53,7 @@ public sealed class WindowHost
         }
         finally
         {
-            Quit(stop);
+            Quit(stop, hung);
         }
     }
 
@@ -81,13 +80,14 @@ public sealed class WindowHost
         window.Present();
     }
 
-    void Quit(StopRequests stop)
+    void Quit(StopRequests stop, Action<string> hung)
     {
         if (hasQuit)
             return;
 
         hasQuit = true;
-        doing = "quitting and saving";
+        ClosingProgress.Watch("its last frame", hung);
+        ClosingProgress.Enter("it was quitting and saving");
         GameLoop.Quit();
         stop.Saved();
     }

@@ -10,11 +10,9 @@ public static class KeyValueStore
 
     static readonly Dictionary<string, object> Values = [];
     static bool hasChanges;
+    static SaveSlot? slot;
 
-    /// <summary>The file could not be read, and no copy of it has been kept yet.</summary>
-    static bool mustSetAside;
-
-    static string FilePath => Path.Combine(App.DataFolder, FileName);
+    static SaveSlot Slot => slot ??= new SaveSlot(Path.Combine(App.DataFolder, FileName));
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -48,54 +46,28 @@ public static class KeyValueStore
 
         try
         {
-            if (mustSetAside && Path.Exists(FilePath))
-                AtomicFile.SetAside(FilePath);
-            mustSetAside = false;
-            AtomicFile.Write(FilePath, stream => KeyValueFormat.Write(stream, Values));
+            Slot.Write(stream => KeyValueFormat.Write(stream, Values));
             hasChanges = false;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"Could not save the settings: {failure.Message}");
-            SaveProblems.WriteFailed(FilePath, failure, Save);
+            SaveProblems.WriteFailed(Slot.Path, failure, Save);
             return;
         }
 
-        SaveProblems.Written(FilePath);
+        SaveProblems.Written(Slot.Path);
     }
 
     internal static void Load()
     {
-        if (AtomicFile.IsNoFile(FilePath))
+        if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values))
         {
-            SaveProblems.ReadFailed(FilePath);
-        }
-        else
-        {
-            if (!File.Exists(FilePath))
-                return;
-
-            try
-            {
-                if (KeyValueFormat.Read(File.ReadAllBytes(FilePath), Values))
-                    return;
-            }
-            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-            {
-                Log.Warning($"Could not read the settings: {failure.Message}");
-            }
+            Log.Warning("Could not read all of the settings");
+            Slot.Damaged();
         }
 
-        hasChanges = true;
-        try
-        {
-            AtomicFile.SetAside(FilePath);
-        }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            Log.Warning($"Could not set the settings aside: {failure.Message}");
-            mustSetAside = true;
-        }
+        hasChanges |= Slot.MustSetAside;
     }
 
     static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

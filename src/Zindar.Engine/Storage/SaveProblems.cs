@@ -14,8 +14,8 @@ public static class SaveProblems
     const int NoSpace = 28, ReadOnlyDisk = 30, IsAFolder = 21, LinuxQuota = 122, MacQuota = 69;
     const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
 
-    /// <summary>Each failing store's next try, by the path of its file.</summary>
-    static readonly Dictionary<string, Action> Failing = [];
+    /// <summary>Each failing store's next try and the latest failure's words, by the path of its file.</summary>
+    static readonly Dictionary<string, (Action Retry, string Message)> Failing = [];
 
     static bool isRetrying;
 
@@ -24,6 +24,9 @@ public static class SaveProblems
 
     /// <summary>While any store's latest save failed, what to tell about it on one line; null once every store is saved.</summary>
     public static string? Unsaved { get; private set; }
+
+    /// <summary>Whether the latest failure of a save could be written to the crash log.</summary>
+    public static bool IsLogged { get; private set; } = true;
 
     /// <summary>
     /// The news for the player, once, on two lines: the first failure after a save that worked, or a file that was
@@ -36,22 +39,35 @@ public static class SaveProblems
         return news;
     }
 
-    /// <summary>Something that is not a file stands where a save file should be, and held nothing for us.</summary>
-    public static void ReadFailed(string path)
+    /// <summary>What stands where a save file should be could not be read.</summary>
+    /// <param name="reason">A few words for the player, such as "not a regular file".</param>
+    public static void ReadFailed(string path, string reason)
     {
-        CrashLog.Append($"Could not read {path}: it is {NotAFile}.");
-        notice ??= $"{NotRead}:\n{NotAFile}";
+        CrashLog.Append($"Could not read {path}: {reason}.");
+        notice ??= $"{NotRead}:\n{reason}";
+    }
+
+    /// <summary>A save file could not be read for a reason that may pass, and was left as it is.</summary>
+    public static void ReadFailed(string path, Exception failure)
+    {
+        Log.Warning($"Could not read {path}: {failure.Message}");
+        ReadFailed(path, ReasonOf(failure));
     }
 
     /// <param name="retry">Saves the store again.</param>
     public static void WriteFailed(string path, Exception failure, Action retry)
     {
-        CrashLog.Append($"Could not save {path}: {failure.Message}");
+        // Failing on in the same way is no news, for the log as for the player.
+        if (!Failing.TryGetValue(path, out var before) || before.Message != failure.Message)
+            IsLogged = CrashLog.Append($"Could not save {path}: {failure.Message}");
+
         var reason = ReasonOf(failure);
         Unsaved = $"{NotSaved}: {reason}";
-        if (Failing.Count == 0)
+        if (failure is HeldException)
+            notice ??= $"{NotSaved}:\n{reason}";
+        else if (Failing.Count == 0)
             notice = $"{NotSaved}:\n{reason}";
-        Failing[path] = retry;
+        Failing[path] = (retry, failure.Message);
     }
 
     /// <summary>A store was saved whole; the others that failed are tried again now.</summary>
@@ -64,7 +80,7 @@ public static class SaveProblems
         isRetrying = true;
         try
         {
-            foreach (var retry in Failing.Values.ToArray())
+            foreach (var (retry, _) in Failing.Values.ToArray())
                 retry();
         }
         finally
@@ -81,6 +97,7 @@ public static class SaveProblems
     {
         NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull => "disk full",
         ReadOnlyDisk => "read-only disk",
+        _ when failure is HeldException => "saved progress unreadable",
         IsAFolder => NotAFile,
         _ when failure is UnauthorizedAccessException => "no permission",
         _ => "disk error",

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Zindar.Tests.Desktop;
 
@@ -20,6 +21,7 @@ public sealed class ChildProcess : IDisposable
     readonly TaskCompletionSource<string> firstLine = new();
     readonly Task<string> output;
     readonly Task<string> errors;
+    readonly StringBuilder errorsSoFar = new();
 
     /// <param name="environment">"NAME=value" pairs. The machine's own display, sound and settings are never passed on.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params string[] environment)
@@ -44,12 +46,32 @@ public sealed class ChildProcess : IDisposable
             firstLine.SetResult(line ?? "");
             return line is null ? "" : line + "\n" + process.StandardOutput.ReadToEnd();
         });
-        errors = OnOwnThread(process.StandardError.ReadToEnd);
+        errors = OnOwnThread(() =>
+        {
+            for (string? line; (line = process.StandardError.ReadLine()) is not null;)
+            {
+                lock (errorsSoFar)
+                    errorsSoFar.Append(line).Append('\n');
+            }
+
+            lock (errorsSoFar)
+                return errorsSoFar.ToString();
+        });
     }
 
     public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The lines that the program has written to its errors until now, while it runs.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (errorsSoFar)
+                return errorsSoFar.ToString();
+        }
+    }
 
     /// <summary>Waits for the program's first line of output.</summary>
     public string FirstLine => firstLine.Task.WaitAsync(Patience).Result;

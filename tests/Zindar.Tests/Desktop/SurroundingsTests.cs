@@ -37,6 +37,36 @@ public class SurroundingsTests
         AssertRefused("no scene \"Typed\"", ["--scene=Typed"], "ZINDAR_SCENE=Inherited");
     }
 
+    [Theory]
+    [InlineData("--DataDir=")]
+    [InlineData("--DataDir", "")]
+    [InlineData("--DataDir", " ")]
+    public void An_empty_data_folder_is_refused_rather_than_taken_for_the_default(params string[] arguments)
+    {
+        AssertRefused("DataDir is empty", arguments);
+        AssertRefused("DataDir is empty", [], "ZINDAR_DataDir=");
+    }
+
+    /// <summary>The settings file beside the program is read before any window, and nothing there may hold the start.</summary>
+    [Theory]
+    [InlineData(BlockerKind.Pipe, "appsettings.json cannot be read: not a regular file")]
+    [InlineData(BlockerKind.Device, "appsettings.json cannot be read: not a regular file")]
+    [InlineData(BlockerKind.Huge, "appsettings.json cannot be read: file too large")]
+    [InlineData(BlockerKind.BrokenLink, "appsettings.json cannot be read")]
+    public void A_settings_file_that_is_no_file_is_refused_at_once(BlockerKind kind, string reason)
+    {
+        using var copy = new SaveFolder();
+        var folder = Path.GetDirectoryName(RealWindow.Program)!;
+        var program = Path.Combine(copy.Path, "program");
+        // Linked, not copied, where the disk allows; and the program's own folder is shared by every test.
+        if (ChildProcess.Run("cp", ["-al", folder, program]).ExitCode != 0)
+            ChildProcess.Run("cp", ["-a", folder, program]).AssertClean();
+        using var blocker = new Blocker(kind, Path.Combine(program, "appsettings.json"));
+
+        AssertRefused(Path.Combine(program, Path.GetFileName(RealWindow.Program)), reason, ["--DataDir", copy.FileOf("data")], []);
+        Assert.False(Path.Exists(copy.FileOf("data")));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
@@ -66,9 +96,12 @@ public class SurroundingsTests
         Assert.False(window.Game.HasExited);
     }
 
-    static void AssertRefused(string reason, string[] arguments, params string[] environment)
+    static void AssertRefused(string reason, string[] arguments, params string[] environment) =>
+        AssertRefused(RealWindow.Program, reason, arguments, environment);
+
+    static void AssertRefused(string program, string reason, string[] arguments, string[] environment)
     {
-        var outcome = ChildProcess.Run(RealWindow.Program, arguments, environment);
+        var outcome = ChildProcess.Run(program, arguments, environment);
 
         Assert.Equal(1, outcome.ExitCode);
         Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));

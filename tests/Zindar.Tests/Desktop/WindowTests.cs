@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zindar.Tests.Desktop;
 
 [Collection(typeof(InRealTime))]
@@ -101,12 +103,15 @@ public class WindowTests
         var outcome = window.Game.WaitForExit();
 
         Assert.Equal(70, outcome.ExitCode);
-        Assert.Contains("had not saved 10 s after it was asked to end, and was ended: it was ", outcome.Errors);
+        Assert.Contains("had not closed 5 s after it was asked to end, and was ended: it was ", outcome.Errors);
     }
 
     [Theory]
     [InlineData("PlayerPrefs.txt", BlockerKind.Pipe)]
     [InlineData(KeyValueStore.FileName, BlockerKind.Folder)]
+    [InlineData("PlayerPrefs.txt", BlockerKind.BrokenLink)]
+    [InlineData(KeyValueStore.FileName, BlockerKind.LinkLoop)]
+    [InlineData("PlayerPrefs.txt", BlockerKind.Huge)]
     public void The_first_screen_shows_and_a_signal_ends_the_game_with_no_file_in_a_save_files_place(string name, BlockerKind kind)
     {
         using var window = new RealWindow();
@@ -120,5 +125,75 @@ public class WindowTests
         outcome.AssertClean();
         Assert.True(Path.Exists(file + ".damaged"));
         Assert.True(File.Exists(file));
+    }
+
+    /// <summary>
+    /// The system keeps a process whose save waits on a frozen disk until the disk thaws, whatever it does; but the
+    /// player is told after 5 s, while the disk is still frozen, and the game ends as hung.
+    /// </summary>
+    [Fact]
+    public void A_close_that_a_frozen_disk_holds_is_told_in_time_and_ends_as_hung()
+    {
+        using var window = new RealWindow();
+        using var disk = new Blocker(BlockerKind.FrozenDisk, window.Save.FileOf("PlayerPrefs.txt"));
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+        disk.Freeze();
+
+        window.Game.Signal("TERM");
+        for (var clock = Stopwatch.StartNew(); !window.Game.ErrorsSoFar.Contains("had not closed 5 s after it was asked to end"); window.Game.EndsWithin(TimeSpan.FromSeconds(0.2)))
+            Assert.True(clock.Elapsed < ChildProcess.Patience, $"Nothing was said: {window.Game.ErrorsSoFar}");
+        disk.Lift();
+
+        Assert.Equal(70, window.Game.WaitForExit().ExitCode);
+    }
+
+    /// <summary>What stands at the name of the lock, of a temporary file or of the crash log holds nothing up.</summary>
+    [Theory]
+    [InlineData("lock", BlockerKind.Pipe)]
+    [InlineData("lock", BlockerKind.BrokenLink)]
+    [InlineData(KeyValueStore.FileName + ".tmp", BlockerKind.Pipe)]
+    [InlineData("PlayerPrefs.txt.tmp", BlockerKind.Pipe)]
+    [InlineData(CrashLog.FileName, BlockerKind.Pipe)]
+    public void The_first_screen_shows_and_a_signal_ends_the_game_whatever_stands_in_the_data_folder(string name, BlockerKind kind)
+    {
+        using var window = new RealWindow();
+        using var blocker = new Blocker(kind, window.Save.FileOf(name));
+        // Which the crash log is told of at the start.
+        Directory.CreateDirectory(window.Save.FileOf("PlayerPrefs.txt"));
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+
+        window.Game.Signal("TERM");
+        var outcome = window.Game.WaitForExit();
+
+        outcome.AssertClean();
+        Assert.Empty(Directory.GetFiles(window.Save.Path, "*.tmp"));
+        Assert.True(File.Exists(window.Save.FileOf("PlayerPrefs.txt")));
+    }
+
+    /// <summary>
+    /// A C library that cannot tell a file's kind, as one older than 2.28 cannot, nor another system's: what the game
+    /// finds out by opening the file without waiting is enough.
+    /// </summary>
+    [Fact]
+    public void Where_the_system_cannot_tell_a_files_kind_a_pipe_or_a_device_in_a_save_files_place_holds_nothing_up()
+    {
+        using var library = new SaveFolder();
+        File.WriteAllText(library.FileOf("kinds.c"), """
+            #include <errno.h>
+            int statx(int folder, const char *path, int flags, unsigned mask, void *answer) { errno = ENOSYS; return -1; }
+            """);
+        var built = ChildProcess.Run("sh", ["-c", $"cc -shared -fPIC -o {library.FileOf("libc.so")} {library.FileOf("kinds.c")}"]);
+        Assert.SkipUnless(built.ExitCode == 0, "Standing in for the C library takes a C compiler.");
+        using var window = new RealWindow(launch: RealWindow.Built($"LD_LIBRARY_PATH={library.Path}"));
+        string[] files = [window.Save.FileOf("PlayerPrefs.txt"), window.Save.FileOf(KeyValueStore.FileName)];
+        using var pipe = new Blocker(BlockerKind.Pipe, files[0]);
+        using var device = new Blocker(BlockerKind.Device, files[1]);
+        window.Open().UntilSeen(shot => shot.Shows(GoX, GoY, Gold));
+
+        window.Game.Signal("TERM");
+        var outcome = window.Game.WaitForExit();
+
+        outcome.AssertClean();
+        Assert.All(files, file => Assert.True(Path.Exists(file + ".damaged") && File.Exists(file), file));
     }
 }

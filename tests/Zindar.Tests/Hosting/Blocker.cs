@@ -9,10 +9,18 @@ public enum BlockerKind
     Pipe,
     /// <summary>A device that never ends.</summary>
     Device,
+    /// <summary>A link that leads nowhere.</summary>
+    BrokenLink,
+    /// <summary>A link that leads to itself.</summary>
+    LinkLoop,
+    /// <summary>A file of a gigabyte, of which the disk holds next to nothing.</summary>
+    Huge,
     /// <summary>A file that not even an administrator may replace.</summary>
     Immutable,
     /// <summary>A small file system of its own for the whole folder, where the machine lets us mount one.</summary>
     FullDisk,
+    /// <summary>A disk of its own for the whole folder, which <see cref="Blocker.Freeze"/> freezes, as a snapshot does.</summary>
+    FrozenDisk,
 }
 
 /// <summary>One <see cref="BlockerKind"/> put on a file. Disposing takes it away, so that the folder can be deleted.</summary>
@@ -43,19 +51,37 @@ public sealed class Blocker : IDisposable
                 File.Delete(file);
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case BlockerKind.BrokenLink:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, Path.Combine("nowhere", Path.GetFileName(file)));
+                break;
+            case BlockerKind.LinkLoop:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, Path.GetFileName(file));
+                break;
+            case BlockerKind.Huge:
+                using (var huge = new FileStream(file, FileMode.Create, FileAccess.Write))
+                    huge.SetLength(1L << 30);
+                break;
             case BlockerKind.Immutable:
                 Assert.SkipUnless(Run("chattr", "+i", file), "This file system keeps no file from its administrator.");
                 break;
+            case BlockerKind.FrozenDisk:
+                isMounted = MountDisk(Path.GetDirectoryName(file)!);
+                Assert.SkipUnless(isMounted, "A disk of its own takes loop devices, which this machine may not mount.");
+                break;
             case BlockerKind.FullDisk:
                 isMounted = MountFull(Path.GetDirectoryName(file)!, room);
-                if (!isMounted)
-                    File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                Assert.SkipUnless(isMounted, "A full disk takes a small file system of its own, which this machine may not mount.");
                 break;
         }
     }
 
     /// <summary>Whether a <see cref="BlockerKind.FullDisk"/> is a file system of its own, and not a full device.</summary>
     public bool IsMounted => isMounted;
+
+    /// <summary>Holds every write to the folder, and every open to write, until <see cref="Lift"/>.</summary>
+    public void Freeze() => Assert.True(Run("fsfreeze", "-f", Path.GetDirectoryName(file)!), "The disk could not be frozen.");
 
     /// <summary>Lets the file be written again, leaving whatever the game moved aside.</summary>
     public void Lift()
@@ -65,14 +91,17 @@ public sealed class Blocker : IDisposable
             case BlockerKind.Folder when Directory.Exists(file):
                 Directory.Delete(file, recursive: true);
                 break;
-            case BlockerKind.Pipe or BlockerKind.Device:
+            case BlockerKind.Pipe or BlockerKind.Device or BlockerKind.BrokenLink or BlockerKind.LinkLoop or BlockerKind.Huge:
                 File.Delete(file);
                 break;
             case BlockerKind.Immutable:
                 Run("chattr", "-i", file);
                 break;
             case BlockerKind.FullDisk:
-                File.Delete(isMounted ? Path.Combine(Path.GetDirectoryName(file)!, Filler) : file + ".tmp");
+                File.Delete(Path.Combine(Path.GetDirectoryName(file)!, Filler));
+                break;
+            case BlockerKind.FrozenDisk:
+                Run("fsfreeze", "-u", Path.GetDirectoryName(file)!);
                 break;
         }
     }
@@ -81,8 +110,32 @@ public sealed class Blocker : IDisposable
     {
         if (kind == BlockerKind.Immutable)
             Run("chattr", "-i", file);
+        if (kind == BlockerKind.FrozenDisk)
+            Lift();
+        // Lazily, as a game that is still closing may hold its files.
         if (isMounted)
-            Run("umount", Path.GetDirectoryName(file)!);
+            Run("umount", "-l", Path.GetDirectoryName(file)!);
+        if (kind == BlockerKind.FrozenDisk)
+            File.Delete(Image(Path.GetDirectoryName(file)!));
+    }
+
+    static string Image(string folder) => folder + ".disk";
+
+    /// <summary>Puts the folder's files on a disk of their own, in a file beside it.</summary>
+    static bool MountDisk(string folder)
+    {
+        var kept = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        using (var image = new FileStream(Image(folder), FileMode.Create, FileAccess.Write))
+            image.SetLength(32 << 20);
+        if (!Run("mkfs.ext4", "-q", Image(folder)) || !Run("mount", "-o", "loop", Image(folder), folder))
+        {
+            File.Delete(Image(folder));
+            return false;
+        }
+
+        foreach (var (name, content) in kept)
+            File.WriteAllBytes(Path.Combine(folder, name), content);
+        return true;
     }
 
     /// <summary>Puts the folder's files on a file system of their own, and fills it but for the room asked.</summary>

@@ -15,35 +15,19 @@ public sealed class SaveFile
 
     readonly Dictionary<string, object> table = [];
     readonly string folder;
+    readonly SaveSlot slot;
 
     /// <summary>Never cleared: after the first change of a run, every flush writes.</summary>
     bool hasChanged;
-
-    /// <summary>The file holds something that we could not read, and no copy of it has been kept yet.</summary>
-    bool mustSetAside;
 
     /// <summary>Reads what can be read of the folder's save file.</summary>
     public SaveFile(string folder)
     {
         this.folder = folder;
-        try
-        {
-            if (AtomicFile.IsNoFile(FilePath))
-            {
-                mustSetAside = true;
-                SaveProblems.ReadFailed(FilePath);
-            }
-            else
-            {
-                mustSetAside = File.Exists(FilePath) && !SaveFileFormat.Read(File.ReadAllText(FilePath), table);
-            }
-        }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            mustSetAside = true;
-        }
-
-        if (mustSetAside)
+        slot = new SaveSlot(FilePath);
+        if (slot.Read() is { } content && !SaveFileFormat.Read(new StreamReader(new MemoryStream(content)).ReadToEnd(), table))
+            slot.Damaged();
+        if (slot.MustSetAside)
             Log.Warning($"Could not read all of {FilePath}");
     }
 
@@ -108,7 +92,7 @@ public sealed class SaveFile
     /// </summary>
     public void Repaired(string key, object? original, object corrected, string why)
     {
-        mustSetAside = true;
+        slot.Damaged();
         Set(key, corrected);
         var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
         CrashLog.Append($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
@@ -146,11 +130,7 @@ public sealed class SaveFile
 
         try
         {
-            if (mustSetAside && Path.Exists(FilePath))
-                AtomicFile.SetAside(FilePath);
-
-            mustSetAside = false;
-            AtomicFile.Write(FilePath, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
+            slot.Write(stream => stream.Write(Encoding.UTF8.GetBytes(text)));
             File.Delete(folder + EncryptedFileName);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))

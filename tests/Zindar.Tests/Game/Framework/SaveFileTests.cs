@@ -106,10 +106,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(true)]
     public void A_write_that_fails_keeps_the_previous_save_and_is_tried_again(bool diskIsFull)
     {
-        Assert.SkipWhen(diskIsFull && !File.Exists("/dev/full"), "This system has no device that is always full.");
         var original = Written = "coins : 5 : System.Int32";
         var temporary = folder.FileOf(FileName + ".tmp");
-        var obstacle = diskIsFull ? File.CreateSymbolicLink(temporary, "/dev/full") : Directory.CreateDirectory(temporary);
+        using var fullDisk = diskIsFull ? new Blocker(BlockerKind.FullDisk, folder.FileOf(FileName)) : null;
+        var obstacle = diskIsFull ? null : Directory.CreateDirectory(temporary);
 
         Play.Engine(folder, host =>
         {
@@ -118,11 +118,13 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(original, File.ReadAllText(SaveFile.Shared.FilePath));
             Assert.Contains(host.LogLines, line => line.Contains(SaveFile.Shared.FilePath));
 
-            obstacle.Delete();
+            obstacle?.Delete();
+            fullDisk?.Lift();
             AdvancedPlayerPrefs.Flush();
         });
 
         Assert.Equal("coins : 6 : System.Int32" + KeepsCopies, Written);
+        Assert.False(Path.Exists(temporary));
     }
 
     [Fact]
@@ -134,7 +136,7 @@ public sealed class SaveFileTests : IDisposable
         AdvancedPlayerPrefs.Save("coins", 5);
         AdvancedPlayerPrefs.Flush();
         Assert.Contains(host.LogLines, line => line.StartsWith($"Could not write {file}"));
-        Assert.Equal("coins : 5 : System.Int32" + KeepsCopies, File.ReadAllText(file + ".tmp"));
+        Assert.False(Path.Exists(file + ".tmp"));
 
         Directory.Delete(file);
         AdvancedPlayerPrefs.Flush();
