@@ -21,7 +21,9 @@ public sealed class UiDrawList
     /// Room for more than a screen shows, so that the in-play display, whose score and combo grow by a letter now and
     /// then, allocates nothing as it outgrows what came before.
     /// </summary>
-    const int QuadRoom = 1024, BatchRoom = 256;
+    public const int QuadRoom = 1024;
+
+    const int BatchRoom = 256;
 
     readonly UiSurvey survey = new();
     readonly List<UiVertex> vertices = new(4 * QuadRoom);

@@ -9,7 +9,7 @@ public sealed class LevelZindarCarpet : RoadGate
     static readonly Dictionary<string, Material> ZindarItemMaterials = [];
 
     /// <summary>Shared by every carpet, which uses it only while it builds its looks.</summary>
-    static readonly List<MeshRenderer> Renderers = [];
+    static readonly List<MeshRenderer> Renderers = new(8);
 
     public ColType colorType = ColType.Cyan;
 
