@@ -6,7 +6,7 @@ namespace Zindar.Bench;
 sealed class FrameLog
 {
     public const string Step = "step", Frame = "frame", Bytes = "bytes", DrawCalls = "draw-calls", Memory = "memory";
-    public const string HitBytes = "hit-bytes";
+    public const string HitBytes = "hit-bytes", HitFrames = "hit-frames", AllocatingHitFrames = "allocating-hit-frames";
 
     const int MostFrames = 20_000;
 
@@ -55,7 +55,11 @@ sealed class FrameLog
         Probe.Answer(Bytes, Percentile(bytes, 50));
         Probe.Answer(DrawCalls, mostDrawCalls);
         if (hitBytes.Count > 0)
-            Probe.Answer(HitBytes, Percentile(hitBytes, 50));
+        {
+            Probe.Answer(HitBytes, hitBytes.Max());
+            Probe.Answer(HitFrames, hitBytes.Count);
+            Probe.Answer(AllocatingHitFrames, hitBytes.Count(bytes => bytes > 0));
+        }
         ResidentMemory.Answer(textureBytes);
     }
 }

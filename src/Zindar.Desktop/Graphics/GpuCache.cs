@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zindar.Desktop.Graphics;
 
@@ -9,7 +10,10 @@ namespace Zindar.Desktop.Graphics;
 /// </param>
 public abstract class GpuCache<TSource, TCopy>(double secondsKeptUnused) where TSource : class
 {
-    readonly Dictionary<TSource, Entry> entries = [];
+    /// <summary>Room for more copies than a song uses, so that one more than ever before allocates nothing.</summary>
+    const int Room = 256;
+
+    readonly Dictionary<TSource, Entry> entries = new(Room);
     int frame;
 
     /// <summary>What has a copy now.</summary>
@@ -24,12 +28,13 @@ public abstract class GpuCache<TSource, TCopy>(double secondsKeptUnused) where T
     /// <summary>Binds the copy of <paramref name="source"/>, brought up to <paramref name="version"/>.</summary>
     protected void Use(TSource source, int version)
     {
-        if (!entries.TryGetValue(source, out var entry))
+        if (!entries.ContainsKey(source))
         {
             BeforeCreate();
-            entries[source] = entry = new Entry(Create(source));
+            entries[source] = new Entry { Copy = Create(source) };
         }
 
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, source);
         (entry.LastUsed, entry.LastFrame) = (Stopwatch.GetTimestamp(), frame);
         Select(entry.Copy);
         if (entry.Version != version)
@@ -70,11 +75,12 @@ public abstract class GpuCache<TSource, TCopy>(double secondsKeptUnused) where T
 
     protected abstract void Free(TCopy copy);
 
-    sealed class Entry(TCopy copy)
+    /// <summary>Held in the table itself, so that a copy made again, as a hit's effect brings back its picture, allocates nothing.</summary>
+    struct Entry
     {
-        public TCopy Copy { get; } = copy;
-        public int? Version { get; set; }
-        public long LastUsed { get; set; }
-        public int LastFrame { get; set; }
+        public TCopy Copy;
+        public int? Version;
+        public long LastUsed;
+        public int LastFrame;
     }
 }

@@ -21,6 +21,9 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnus
     const double SecondsUnusedBeforeMakingWay = 0.1;
 
     readonly HashSet<Texture> drawnNow = [];
+    Func<Texture, bool>? isDrawnNow;
+    Action<int, ReadOnlySpan<byte>>? uploadRows;
+    Texture? uploading;
 
     /// <summary>
     /// When this frame's screens bring a picture that has no copy yet, the copies that neither they nor this frame's
@@ -36,7 +39,7 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnus
         {
             if (!HasCopy(texture))
             {
-                FreeUnused(seconds: 0, frames: 0, drawnNow.Contains);
+                FreeUnused(seconds: 0, frames: 0, isDrawnNow ??= drawnNow.Contains);
                 return;
             }
         }
@@ -73,12 +76,19 @@ public sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>(SecondsKeptUnus
     protected override void Upload(Texture source, uint copy)
     {
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        source.ReadRows((y, rows) => gl.TexSubImage2D(
-            Target, 0, 0, y, (uint)source.Width, (uint)(rows.Length / source.RowSize),
-            Layout(source), PixelType.UnsignedByte, rows));
+        uploading = source;
+        source.ReadRows(uploadRows ??= UploadRows);
+        uploading = null;
         if (source.HasMipmaps)
             gl.GenerateMipmap(Target);
     }
+
+    /// <summary>
+    /// A picture that a hit's effect shows comes back after its copy was freed; made again, it allocates nothing.
+    /// </summary>
+    void UploadRows(int y, ReadOnlySpan<byte> rows) => gl.TexSubImage2D(
+        Target, 0, 0, y, (uint)uploading!.Width, (uint)(rows.Length / uploading.RowSize),
+        Layout(uploading), PixelType.UnsignedByte, rows);
 
     protected override void Free(uint copy) => gl.DeleteTexture(copy);
 

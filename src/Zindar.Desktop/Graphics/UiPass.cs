@@ -152,7 +152,8 @@ sealed unsafe class UiPass
         if (quads <= indexedQuads)
             return;
 
-        indexedQuads = 2 * quads;
+        // At once as many as the draw list has room for, so that a song's display never needs more.
+        indexedQuads = Math.Max(2 * quads, UiDrawList.QuadRoom);
         var indices = new uint[indexedQuads * QuadTriangles.Length];
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (uint)(i / QuadTriangles.Length * 4) + QuadTriangles[i % QuadTriangles.Length];

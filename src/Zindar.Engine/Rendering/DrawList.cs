@@ -17,16 +17,22 @@ public sealed class DrawList
     /// <summary>The sky stands this share of the way to the far plane.</summary>
     const float SkyDepth = 0.95f;
 
+    /// <summary>
+    /// Room for more groups than a song shows at once, so that a frame which shows more of them than any before it,
+    /// deep into a song, allocates nothing.
+    /// </summary>
+    const int GroupRoom = 512;
+
     /// <summary>The index of each group of this frame, in the order in which the groups came.</summary>
-    readonly Dictionary<Key, int> groups = [];
-    readonly List<(Key Key, int Arrival)> order = [];
+    readonly Dictionary<Key, int> groups = new(GroupRoom);
+    readonly List<(Key Key, int Arrival)> order = new(GroupRoom);
 
     /// <summary>How many instances each group holds, then where the next of them goes.</summary>
-    readonly List<int> groupEnds = [];
+    readonly List<int> groupEnds = new(GroupRoom);
 
     /// <summary>Every instance of this frame as it came, with its group.</summary>
     readonly List<(DrawInstance Instance, int Group)> arrivals = [];
-    readonly List<DrawBatch> batches = [];
+    readonly List<DrawBatch> batches = new(GroupRoom);
     readonly List<DrawInstance> instances = [];
 
     public SceneView View { get; } = new();

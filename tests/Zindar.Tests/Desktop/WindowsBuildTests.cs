@@ -19,9 +19,9 @@ public sealed class WindowsBuildTests : IDisposable
 
         prefix = new SaveFolder();
 
-        // Under this Wine the runtime fails when it frees compiled code while its pages are kept either writable or
-        // executable, as they are by default; Windows itself has no such trouble.
-        wine = ["WINEPREFIX=" + prefix.Path, "WINEDEBUG=-all", "DOTNET_EnableWriteXorExecute=0"];
+        // A player's machine keeps the runtime's pages of code either writable or executable, whatever this test
+        // run chose for itself.
+        wine = ["WINEPREFIX=" + prefix.Path, "WINEDEBUG=-all", "DOTNET_EnableWriteXorExecute=1"];
         Assert.Equal(0, Wine("wineboot", "--init").ExitCode);
     }
 

@@ -17,9 +17,17 @@ public sealed class UiDrawList
     /// </summary>
     const float LargeShare = 0.04f;
 
+    /// <summary>
+    /// Room for more than a screen shows, so that the in-play display, whose score and combo grow by a letter now and
+    /// then, allocates nothing as it outgrows what came before.
+    /// </summary>
+    public const int QuadRoom = 1024;
+
+    const int BatchRoom = 256;
+
     readonly UiSurvey survey = new();
-    readonly List<UiVertex> vertices = [];
-    readonly List<UiBatch> batches = [];
+    readonly List<UiVertex> vertices = new(4 * QuadRoom);
+    readonly List<UiBatch> batches = new(BatchRoom);
 
     /// <summary>Four to a quad, in order around it.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

@@ -17,7 +17,8 @@ public static class GlyphAtlas
     const int Width = 1024;
     const int Height = 2048;
 
-    static readonly List<Glyph> Placed = [];
+    /// <summary>As many as the atlas holds, so that placing one more deep into a song allocates nothing.</summary>
+    static readonly List<Glyph> Placed = new(Width / (2 * Margin) * (Height / (2 * Margin)));
     static int shelfX, shelfY, shelfHeight;
 
     public static Texture Texture { get; } = new(Width, Height, TextureFormat.Single, new byte[Width * Height]);

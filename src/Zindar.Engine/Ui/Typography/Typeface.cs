@@ -14,8 +14,27 @@ public static class Typeface
     /// <summary>Whether any of the fonts has the letter. One that none has is shown as a question mark.</summary>
     public static bool Has(char letter) => letter == Replacement || GlyphOf(letter) != GlyphOf(Replacement);
 
+    /// <summary>
+    /// What counts and scores are written with. They are found and drawn into the atlas with the first letter, so that
+    /// a score that reaches a new digit in the middle of a song allocates nothing.
+    /// </summary>
+    const string Figures = "0123456789,.%+-x";
+
+    static bool hasFigures;
+
     internal static Glyph GlyphOf(char letter)
     {
+        if (!hasFigures)
+        {
+            hasFigures = true;
+            foreach (var figure in Figures)
+            {
+                var drawn = GlyphOf(figure);
+                if (!drawn.IsInAtlas)
+                    GlyphAtlas.Place(drawn);
+            }
+        }
+
         if (!Glyphs.TryGetValue(letter, out var glyph))
             Glyphs[letter] = glyph = Search(letter) ?? GlyphOf(Replacement);
         return glyph;

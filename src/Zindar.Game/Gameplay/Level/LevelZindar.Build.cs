@@ -64,6 +64,36 @@ public sealed partial class LevelZindar
         return placement;
     }
 
+    /// <summary>
+    /// Places the data's new window, one row or prop a frame, the first at once. One routine places every window under
+    /// way, so that a gate starts none: a gate is met in a frame with a hit as often as not.
+    /// </summary>
+    public void StreamWindow()
+    {
+        if (streamer is not { IsRunning: true })
+            streaming.Clear();
+
+        var placement = (Placement)InitObjects(batchCount: 1);
+        if (placement.MoveNext())
+            streaming.Add((placement, Time.Frame));
+        if (streamer is not { IsRunning: true })
+            streamer = StartRoutine(Stream());
+    }
+
+    IEnumerator Stream()
+    {
+        while (true)
+        {
+            yield return null;
+            for (int i = 0; i < streaming.Count; i++)
+            {
+                var (placement, startedIn) = streaming[i];
+                if (startedIn < Time.Frame && !placement.MoveNext())
+                    streaming.RemoveAt(i--);
+            }
+        }
+    }
+
     IEnumerator InitGameAsync()
     {
         HasLevelInit = HasEatSpecialProp = isGuiding = false;
@@ -250,6 +280,11 @@ public sealed partial class LevelZindar
 
     /// <summary>Placements that are through, kept for the next window.</summary>
     readonly Stack<Placement> idlePlacements = [];
+
+    /// <summary>The windows that <see cref="StreamWindow"/> is placing, with the frame in which each began.</summary>
+    readonly List<(Placement Placement, long StartedIn)> streaming = [];
+
+    Routine? streamer;
 
     /// <summary>
     /// A copy of a window, whose rows and then props it places, <see cref="batchCount"/> of each a frame. Once it is

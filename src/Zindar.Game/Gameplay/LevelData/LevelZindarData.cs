@@ -43,6 +43,9 @@ public partial class LevelZindarData : ILevelData
 
     bool m_NeedGenerateDiams;
 
+    /// <summary>The gate after each row that ends a stage, by the row's number: made before play, not during a hit.</summary>
+    readonly Dictionary<int, LevelZindarDataItem> stageGates = [];
+
     /// <summary>The number of the next row to hand out.</summary>
     [JsonIgnore]
     public int itemStartIndex { get; protected set; }
@@ -64,6 +67,8 @@ public partial class LevelZindarData : ILevelData
     {
         itemStartIndex = 0;
         OpenWindow(needGenerateDiams);
+        for (int row = RowsPerStage - 1; row < items.Count - 1; row += RowsPerStage)
+            StageGateAfter(items[row], row);
         UpdateNext(nums, isFirst: true);
         AddLastLevelWonProps();
     }
@@ -81,10 +86,21 @@ public partial class LevelZindarData : ILevelData
             curItems.Add(row);
 
             if (copied % RowsPerStage == 0 && itemStartIndex < items.Count)
-                curItems.Add(new LevelZindarDataItem { type = ObjType.Stage, position = row.position + StageGateGap });
+                curItems.Add(StageGateAfter(row, row.itemIdx));
         }
 
         AddCoinsBetweenSubLevels();
+    }
+
+    LevelZindarDataItem StageGateAfter(LevelZindarDataItem row, int number)
+    {
+        if (!stageGates.TryGetValue(number, out var gate))
+        {
+            gate = new LevelZindarDataItem { type = ObjType.Stage, position = row.position + StageGateGap };
+            stageGates[number] = gate;
+        }
+
+        return gate;
     }
 
     /// <summary>The road fraction where a stage begins; 0 for a stage that has not been generated.</summary>

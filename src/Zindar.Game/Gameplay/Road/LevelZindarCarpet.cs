@@ -8,6 +8,9 @@ public sealed class LevelZindarCarpet : RoadGate
 
     static readonly Dictionary<string, Material> ZindarItemMaterials = [];
 
+    /// <summary>Shared by every carpet, which uses it only while it builds its looks.</summary>
+    static readonly List<MeshRenderer> Renderers = new(8);
+
     public ColType colorType = ColType.Cyan;
 
     MeshRenderer? meshRenderer;
@@ -36,10 +39,16 @@ public sealed class LevelZindarCarpet : RoadGate
     public override void Generate()
     {
         base.Generate();
-        var renderers = SceneObject.GetAllInChildren<MeshRenderer>();
-        foreach (var renderer in renderers.Where(renderer => renderer.SceneObject.Name == SurfaceName))
-            renderer.SharedMaterial = GetZindarCarpetMaterialByColor(SpritePath(colorType));
-        meshRenderer = renderers.FirstOrDefault();
+        // Carpets are placed while the song plays, so this allocates nothing.
+        SceneObject.CollectInChildren(Renderers);
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.SceneObject.Name == SurfaceName)
+                renderer.SharedMaterial = GetZindarCarpetMaterialByColor(SpritePath(colorType));
+        }
+
+        meshRenderer = Renderers.Count > 0 ? Renderers[0] : null;
+        Renderers.Clear();
     }
 
     /// <summary>A carpet that cannot be seen does nothing.</summary>

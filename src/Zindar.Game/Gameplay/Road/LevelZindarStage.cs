@@ -30,6 +30,6 @@ public sealed class LevelZindarStage : RoadGate
     static void StreamRows()
     {
         Level.data.UpdateNext(SubLevelsPerStage, isFirst: false);
-        Level.StartRoutine(Level.InitObjects(batchCount: 1));
+        Level.StreamWindow();
     }
 }

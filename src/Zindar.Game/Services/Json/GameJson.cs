@@ -21,7 +21,9 @@ public static class GameJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { BaseMembersFirst, NullKeepsDefault } },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(GameModels.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(BaseMembersFirst)
+            .WithAddedModifier(NullKeepsDefault),
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(T), Options);

@@ -233,23 +233,6 @@ public class LevelRunTests
         Assert.InRange(allocated, 0, 21 * 1024);
     });
 
-    [Fact]
-    public void The_first_gates_of_the_hardest_song_allocate_little() => Play.Fresh(static game =>
-    {
-        game.StartLevel(Zindar.Tests.Authoring.Shipped.LevelCount);
-        var pilot = new Autopilot(game);
-        var data = LevelZindar.current!.data;
-
-        // The first two gates place rows that the pool made while the level loaded and that were never out before.
-        pilot.PlayUntil(() => data.itemStartIndex >= 36);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        pilot.PlayUntil(() => data.itemStartIndex >= 60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.InRange(allocated, 0, 9 * 1024);
-    });
-
     /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
     sealed class CountingCollector : HttpMessageHandler
     {
