@@ -14,6 +14,26 @@ public class ConfigurationTests
         Assert.Equal(3, config.switchers_config.open_unlimited_mode!.level_limited);
     }
 
+    /// <summary>A collector's reply is told from a page in between without allocating; both checks must agree.</summary>
+    [Theory]
+    [InlineData("""{"status":0,"msg":"ok"}""", true)]
+    [InlineData(""" {} """, true)]
+    [InlineData("""{"a":{"b":[1,{"c":null}]}}""", true)]
+    [InlineData("""[1]""", false)]
+    [InlineData("""42""", false)]
+    [InlineData("""{"a":1} {}""", false)]
+    [InlineData("""{"a":1,}""", false)]
+    [InlineData("""{"a":1""", false)]
+    [InlineData("<html>\u0001 Welcome to the hotel", false)]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    public void A_text_is_one_json_object_or_not(string text, bool isObject)
+    {
+        Assert.Equal(isObject, GameJson.ReadMembers(text) is not null);
+        Assert.Equal(isObject, GameJson.IsObject(text));
+        Assert.Equal(isObject, GameJson.IsObject(new string(' ', 2000) + text));
+    }
+
     [Theory]
     [InlineData("10, 20,30", 3, new[] { 10, 20, 30 })]
     [InlineData("10,20", 3, null)]

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +18,8 @@ namespace Zindar.Game.Services;
 /// </remarks>
 public static class GameJson
 {
+    const int MostStackBytes = 1024;
+
     public static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
@@ -77,6 +81,38 @@ public static class GameJson
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a text is one JSON object, as <see cref="ReadMembers"/> would find it, without allocating for a text of
+    /// up to <see cref="MostStackBytes"/> bytes.
+    /// </summary>
+    public static bool IsObject(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return false;
+
+        int most = Encoding.UTF8.GetMaxByteCount(text.Length);
+        byte[]? rented = most > MostStackBytes ? ArrayPool<byte>.Shared.Rent(most) : null;
+        Span<byte> buffer = rented ?? stackalloc byte[MostStackBytes];
+        try
+        {
+            var reader = new Utf8JsonReader(buffer[..Encoding.UTF8.GetBytes(text, buffer)]);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+
+            reader.Skip();
+            return !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        finally
+        {
+            if (rented is not null)
+                ArrayPool<byte>.Shared.Return(rented);
         }
     }
 

@@ -25,7 +25,7 @@ public abstract class EncryptingEventsSender<TOperation, TInput, TOutput> : Qelt
         }
 
         var body = CollectorBody.Seal(Prepare(data));
-        new QeltEventRequest<TOperation, TInput, TOutput>().Request(body, _ => Ended(true), (_, _, _) => Ended(false));
+        new QeltEventRequest<TOperation, TInput, TOutput>().Request(body, () => Ended(true), (_, _, _) => Ended(false));
 
         void Ended(bool success)
         {
