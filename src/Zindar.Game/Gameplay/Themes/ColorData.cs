@@ -18,6 +18,22 @@ public sealed record ColorData
     public Color ThemeMaterialColor3 = Color.White;
     public Color ThemeMaterialColor4 = Color.White;
 
+    /// <summary>Takes every colour of another, so that a change of colour in a song makes no copy.</summary>
+    public void CopyFrom(ColorData other)
+    {
+        SkyboxColor = other.SkyboxColor;
+        FogColor = other.FogColor;
+        AmbientLightColor = other.AmbientLightColor;
+        TowerItemColor = other.TowerItemColor;
+        TowerUnbeatableColor = other.TowerUnbeatableColor;
+        TrailColor = other.TrailColor;
+        RoadLightGlow = other.RoadLightGlow;
+        ThemeMaterialColor1 = other.ThemeMaterialColor1;
+        ThemeMaterialColor2 = other.ThemeMaterialColor2;
+        ThemeMaterialColor3 = other.ThemeMaterialColor3;
+        ThemeMaterialColor4 = other.ThemeMaterialColor4;
+    }
+
     /// <summary>Moves the colours of the scene part of the way. Those of the runner never blend.</summary>
     internal void BlendTowards(ColorData target, float share)
     {

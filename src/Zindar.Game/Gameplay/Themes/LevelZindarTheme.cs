@@ -17,8 +17,8 @@ public static partial class LevelZindarTheme
     static readonly Vector3 SnowfallPosition = new(0, 5.5f, 8);
 
     static LevelZindarThemeConfig m_themeConfig = new();
-    static ColorData target = new();
-    static ColorData curent = new();
+    static readonly ColorData target = new();
+    static readonly ColorData curent = new();
 
     /// <summary>The game time at which the running blend began.</summary>
     static float translationTimer = NoBlend;
@@ -68,14 +68,14 @@ public static partial class LevelZindarTheme
     /// <param name="duration">0 changes the colours at once. Anything more starts a blend, which lasts one second.</param>
     public static void ChangeSceneColors(ColType colorType, float duration)
     {
-        target = ThemeConfig.GetColorData(colorType) with { };
+        target.CopyFrom(ThemeConfig.GetColorData(colorType));
         if (duration > 0)
         {
             translationTimer = Time.Now;
             return;
         }
 
-        curent = target with { };
+        curent.CopyFrom(target);
         translationTimer = NoBlend;
         ApplyThemeParams();
     }

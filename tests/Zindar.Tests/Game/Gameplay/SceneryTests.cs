@@ -7,6 +7,20 @@ public class SceneryTests
     static CameraController GameCamera => QuixWorld.Instance.gameCamera;
 
     [Fact]
+    public void A_colour_change_takes_every_colour_of_the_theme()
+    {
+        var source = new ColorData();
+        var fields = typeof(ColorData).GetFields();
+        for (var i = 0; i < fields.Length; i++)
+            fields[i].SetValue(source, new Color(i / 16f, 0.5f, 1 - i / 16f, 1));
+
+        var copy = new ColorData();
+        copy.CopyFrom(source);
+        Assert.Equal(source, copy);
+        Assert.NotSame(source, copy);
+    }
+
+    [Fact]
     public void A_carpet_flashes_the_road_and_blends_the_scene_most_of_the_way_to_its_colour() => Play.Fresh(static game =>
     {
         var run = game.Run(Road.Of(Carpet(Red), Tower(Red, 1)) with { Gap = 100 });
