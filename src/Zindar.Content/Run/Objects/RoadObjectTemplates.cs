@@ -35,7 +35,9 @@ static class RoadObjectTemplates
         RunContent.Template(RoadAssets.Carpet, carpet =>
         {
             carpet.Add<LevelZindarCarpet>();
-            carpet.Child("LOD 0").Shows(PropModels.Carpet);
+            // Made with a slot for the material that each placing gives it, so that placing one in a song allocates
+            // nothing: the plain one, which a carpet of no colour keeps.
+            carpet.Child("LOD 0").Shows(PropModels.Carpet, LevelZindarCarpet.GetZindarCarpetMaterialByColor(""));
         });
 
         foreach (var (type, color) in RunArt.BlockColors)
