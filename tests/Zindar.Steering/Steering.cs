@@ -81,7 +81,7 @@ public class Steering(int seed = 1)
     }
 
     protected internal static bool Sways(LevelZindarTowerRow row) =>
-        row.towers.Exists(static tower => Tweens.IsTweening(tower.Transform));
+        row.towers.Exists(static tower => tower.IsSwaying);
 
     protected internal static int Worth(LevelZindarTower tower, ColType colour) => tower.colorType == colour ? tower.num : -tower.num;
 

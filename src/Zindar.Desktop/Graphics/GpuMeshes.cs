@@ -4,7 +4,7 @@ namespace Zindar.Desktop.Graphics;
 
 readonly record struct GpuMesh(uint Layout, uint Vertices, uint Indices);
 
-sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsKeptUnused)
+sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMesh>
 {
     /// <summary>Floats in each of a <see cref="Vertex"/>'s members, which the vertex shader takes in this order.</summary>
     static readonly int[] VertexAttributes = [3, 3, 2, 4];
@@ -14,6 +14,19 @@ sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMesh>(SecondsKeptUnused
 
     /// <summary>A mesh takes little room, and is quick to copy again.</summary>
     const double SecondsKeptUnused = 30;
+
+    readonly GL gl;
+
+    /// <summary>
+    /// Deletes name 0, which GL ignores, so that the driver's entry points for freeing a copy are looked up now. The
+    /// first copy freed is one that a song stopped using half a minute before, and the lookup would allocate there.
+    /// </summary>
+    public GpuMeshes(GL gl) : base(SecondsKeptUnused)
+    {
+        this.gl = gl;
+        gl.DeleteVertexArray(0);
+        gl.DeleteBuffer(0);
+    }
 
     /// <summary>Binds a mesh together with its instances, which start at a byte offset in a buffer.</summary>
     public void Bind(Mesh mesh, uint instanceBuffer, int offset)

@@ -15,6 +15,12 @@ public partial class Transform
 
     public int ChildCount => children.Count;
 
+    /// <summary>
+    /// Makes room for that many children, for a pooled object that takes them on and gives them back while a song
+    /// plays, so that taking one on makes nothing.
+    /// </summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>The place among the parent's children. In the UI, later siblings are drawn in front.</summary>
     public int SiblingIndex
     {

@@ -35,7 +35,11 @@ static class TowerTemplates
         Resources.Register(RoadAssets.GlowMaterial, () => new Material(RunShaders.BlockGlow));
 
         RunContent.Template(RoadAssets.Tower, tower =>
-            tower.Add(new LevelZindarTower { blockTemplate = Block, guide = GuideArrow }));
+        {
+            // The blocks of a full stack, with one to spare, and a guide arrow.
+            tower.Transform.MakeRoomForChildren(LevelZindarTower.FullStack + 2);
+            tower.Add(new LevelZindarTower { blockTemplate = Block, guide = GuideArrow });
+        });
         RunContent.Template(RoadAssets.Glow, glow =>
             glow.Add(new MeshRenderer { SharedMaterial = Resources.Require<Material>(RoadAssets.GlowMaterial) }));
         RunContent.Template(RoadAssets.Trail, Trail);

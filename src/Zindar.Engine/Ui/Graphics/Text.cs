@@ -83,6 +83,16 @@ public sealed partial class Text : Graphic
 
     Vector2 SizeInEms => new(layout.Width, Typeface.CapHeight + 2 * Leading + (layout.Lines.Length - 1) * LineSpacing);
 
+    /// <summary>
+    /// Makes room for texts of up to that many letters, for one that changes while a song plays, such as a score:
+    /// showing and laying out a longer one than before then makes nothing.
+    /// </summary>
+    public void Reserve(int letterCount)
+    {
+        letters.EnsureCapacity(letterCount);
+        layout.Reserve(letterCount);
+    }
+
     /// <summary>Changes the text without making a string.</summary>
     public void Show(ReadOnlySpan<char> text)
     {

@@ -7,13 +7,22 @@ sealed unsafe class Font
 {
     readonly stbtt_fontinfo info;
     readonly float emsPerUnit;
-    readonly Dictionary<(int, int), float> kerning = [];
+    readonly int glyphCount;
+
+    /// <summary>
+    /// Each pair's kerning once it has been looked up, NaN before: a table of every pair, so that a text that meets a
+    /// new pair while a song plays makes nothing.
+    /// </summary>
+    readonly float[] kerning;
 
     public Font(byte[] file, float rise)
     {
         info = CreateFont(file, 0) ?? throw new InvalidDataException("The font file cannot be read.");
         emsPerUnit = stbtt_ScaleForMappingEmToPixels(info, 1);
         Rise = rise;
+        glyphCount = info.numGlyphs;
+        kerning = new float[glyphCount * glyphCount];
+        kerning.AsSpan().Fill(float.NaN);
     }
 
     /// <summary>How far the font's glyphs are lifted to sit level with the capitals of the main font.</summary>
@@ -32,9 +41,9 @@ sealed unsafe class Font
 
     public float Kerning(Glyph left, Glyph right)
     {
-        var pair = (left.Index, right.Index);
-        if (!kerning.TryGetValue(pair, out var distance))
-            kerning[pair] = distance = stbtt_GetGlyphKernAdvance(info, left.Index, right.Index) * emsPerUnit;
+        ref var distance = ref kerning[left.Index * glyphCount + right.Index];
+        if (float.IsNaN(distance))
+            distance = stbtt_GetGlyphKernAdvance(info, left.Index, right.Index) * emsPerUnit;
         return distance;
     }
 

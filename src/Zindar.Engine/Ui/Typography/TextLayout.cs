@@ -28,6 +28,9 @@ sealed class TextLayout
     /// <summary>The width of the widest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>Makes room for a text of that many letters, so that laying one out makes nothing.</summary>
+    public void Reserve(int letterCount) => letters.EnsureCapacity(letterCount);
+
     public void Read(ReadOnlySpan<char> text, bool hasColorTags)
     {
         letters.Clear();

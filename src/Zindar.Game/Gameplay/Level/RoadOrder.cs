@@ -38,4 +38,20 @@ sealed class RoadOrder : Component
                 ahead.RemoveAt(i--);
         }
     }
+
+    /// <summary>Sways what sways, newcomers of this frame included, once the frame's tweens have moved the rest.</summary>
+    protected override void LateUpdate()
+    {
+        Sway(ahead);
+        Sway(newcomers);
+    }
+
+    static void Sway(List<LevelZindarObject> objects)
+    {
+        foreach (var placed in objects)
+        {
+            if (placed is { IsRunning: true, IsReleased: false })
+                placed.StepSway();
+        }
+    }
 }

@@ -13,7 +13,14 @@ public class LevelZindarObject : Component
     /// <summary>The number of the object's row. Below 0, the object stays until its level is released.</summary>
     public int index = -1;
 
-    Tween? sway;
+    /// <summary>The lanes that a sway passes from the left, middle and right lanes, one leg of a pass to each.</summary>
+    static ReadOnlySpan<sbyte> SwayLanes => [-1, 0, 1, 0, -1, 0, -1, 0, 1, 0, 1, 0, -1, 0, 1];
+
+    const int SwayStops = 5;
+
+    /// <summary>The lane that the object sways from, or null.</summary>
+    int? swayFrom;
+    double swayTime;
 
     /// <summary>The distance travelled from which the object acts.</summary>
     internal virtual float MeetingDistance => positionDistance;
@@ -36,8 +43,7 @@ public class LevelZindarObject : Component
     public virtual void Release()
     {
         IsReleased = true;
-        sway?.Kill();
-        sway = null;
+        swayFrom = null;
         Leave();
     }
 
@@ -58,14 +64,27 @@ public class LevelZindarObject : Component
     /// </summary>
     internal void Sway(int direction)
     {
-        int[] lanes = direction switch
-        {
-            -1 or 1 => [direction, 0, -direction, 0, direction],
-            0 => [0, -1, 0, 1, 0],
-            _ => [],
-        };
-        if (lanes.Length > 0)
-            sway = Transform.TweenLocalPath([.. lanes.Select(Lanes.Offset)], SwayPeriod).Looping();
+        swayFrom = direction is >= -1 and <= 1 ? direction : null;
+        swayTime = 0;
+    }
+
+    /// <summary>Whether the object sweeps across the lanes.</summary>
+    public bool IsSwaying => swayFrom is not null;
+
+    /// <summary>
+    /// Carries a swaying object on by the frame's game time, after the frame's tweens, as a tween of its own would be:
+    /// each pass runs along the legs at an even pace, eased out. It makes nothing, so a sway costs a song nothing.
+    /// </summary>
+    internal virtual void StepSway()
+    {
+        if (swayFrom is not { } from)
+            return;
+
+        swayTime = (swayTime + Time.Delta) % SwayPeriod;
+        var lanes = SwayLanes.Slice((from + 1) * SwayStops, SwayStops);
+        float along = Ease.Unset.Evaluate((float)(swayTime / SwayPeriod)) * (SwayStops - 1);
+        int leg = Math.Clamp((int)along, 0, SwayStops - 2);
+        Transform.LocalPosition = Vector3.Lerp(Lanes.Offset(lanes[leg]), Lanes.Offset(lanes[leg + 1]), along - leg);
     }
 
     /// <summary>A pooled object goes back without what was left under it, as if it had been destroyed.</summary>

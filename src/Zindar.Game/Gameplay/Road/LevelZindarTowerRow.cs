@@ -7,7 +7,7 @@ public sealed class LevelZindarTowerRow : RoadGate
     public const float HitLead = 1;
 
     /// <summary>Left, middle and right.</summary>
-    public readonly List<LevelZindarTower> towers = [];
+    public readonly List<LevelZindarTower> towers = new(Lanes.Count);
 
     /// <summary>Shared by every row, which uses it only while it is released.</summary>
     static readonly List<LevelZindarTowerItem> Lost = [];
@@ -23,6 +23,13 @@ public sealed class LevelZindarTowerRow : RoadGate
         }
 
         return false;
+    }
+
+    /// <summary>A row's towers stand on it rather than on the road, so it carries their sway.</summary>
+    internal override void StepSway()
+    {
+        foreach (var tower in towers)
+            tower.StepSway();
     }
 
     /// <summary>Also takes back the blocks that the runner lost here.</summary>

@@ -39,6 +39,7 @@ public abstract class InPlayDisplay : WindowViewController
     protected override void Start()
     {
         PauseButton.Clicked += OnPauseClick;
+        mScoreText.Reserve(NumbersUtil.MostLetters);
         mScoreText.Value = NumbersUtil.FormatNumber(Score);
         Subscribe();
     }

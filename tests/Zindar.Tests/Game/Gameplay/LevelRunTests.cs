@@ -214,7 +214,7 @@ public class LevelRunTests
     });
 
     [Fact]
-    public void A_stretch_of_the_hardest_song_with_an_upload_allocates_little() => Play.Fresh(static game =>
+    public void A_song_past_the_trackers_minute_allocates_little_and_uploads_when_it_ends() => Play.Fresh(static game =>
     {
         var collector = new CountingCollector();
         Http.Serve(new Uri(ServiceSettings.StandInCollectorUrl), collector);
@@ -222,15 +222,20 @@ public class LevelRunTests
         var pilot = new Autopilot(game);
         var data = LevelZindar.current!.data;
 
-        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded.
+        // From the fifth gate to past the tracker's first minute, when it would have uploaded what the run recorded.
         pilot.PlayUntil(() => data.itemStartIndex >= 72);
+        int uploadsBefore = collector.Uploads;
         long before = GC.GetAllocatedBytesForCurrentThread();
         pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 1);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.NotEqual(0, collector.Uploads);
-        Assert.InRange(allocated, 0, 21 * 1024);
+        Assert.Equal(uploadsBefore, collector.Uploads);
+        Assert.InRange(allocated, 0, 4096);
+
+        // The minute's pass goes once the run is over.
+        pilot.PlayUntil(() => World.gameState != GameState.Gameplay);
+        game.Until(() => collector.Uploads > uploadsBefore, within: 2);
     });
 
     /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>

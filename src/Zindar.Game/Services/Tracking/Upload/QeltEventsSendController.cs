@@ -48,6 +48,12 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
         if (mBatchedEventsModel.events.Count >= EventSendingTriggerCount
             && (now - _lastSendTime).TotalSeconds >= Qelt_Events_Min_Send_Interval)
         {
+            if (QeltEventsSendingScheduler.IsRunInPlay)
+            {
+                QeltEventsSendingScheduler.HoldPass();
+                return;
+            }
+
             _lastSendTime = now;
             SendCurrentEvents(saveBeforeSending: false);
         }
@@ -66,6 +72,12 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
             return;
         }
 
+        Upload();
+    }
+
+    /// <summary>Apart, so that an empty batch makes nothing: the reply's callback captures the records sent.</summary>
+    void Upload()
+    {
         mBatchedEventsModel.time = QeltEventBaseData.Now;
         var json = TrackerJson.WriteReused(mBatchedEventsModel);
         var sent = mBatchedEventsModel.events;
