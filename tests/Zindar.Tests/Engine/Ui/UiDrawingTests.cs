@@ -27,6 +27,34 @@ public class UiDrawingTests
         Assert.InRange(list.Batches.Length, 1, 4);
     });
 
+    static readonly long[] GrowingScores = [7, 98, 1_234, 56_789, 1_234_567, 987_654_321_012];
+
+    [Fact]
+    public void A_score_with_room_grows_to_new_lengths_and_letter_pairs_without_allocating() => Play.Engine(static _ =>
+    {
+        // Another text draws the digits first, so that the atlas holds them and the screen has room for as many
+        // letters as the longest score; the score then meets lengths and pairs of letters that it has not met.
+        var digits = Ui.Banner("0123456789,,,,,,");
+        var score = Ui.Banner("0");
+        score.Reserve(NumbersUtil.MostLetters);
+        Stage.Show(digits, score);
+        var list = Stage.Draw();
+        digits.Value = "";
+        GameLoop.Step(1.0 / 60);
+        list.Fill();
+        var scores = GrowingScores;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var number in scores)
+        {
+            score.ShowNumber(number, "N0");
+            GameLoop.Step(1.0 / 60);
+            list.Fill();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("987,654,321,012", score.Value);
+    });
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0.9f, false)]

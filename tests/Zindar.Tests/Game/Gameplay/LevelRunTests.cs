@@ -203,14 +203,16 @@ public class LevelRunTests
         const int RowsPerGate = 12;
         int firstWindow = data.itemStartIndex;
 
-        // By the sixth gate the pools hold all that the road needs; the next three stream their rows in from them.
+        // By the sixth gate the pools hold all that the road needs; the next three stream their rows in from them,
+        // swaying towers among them, and the score grows.
         pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 6 * RowsPerGate);
         long before = GC.GetAllocatedBytesForCurrentThread();
         pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 9 * RowsPerGate);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+        // A list that the scene shares may still grow once past its earlier peak: 104 bytes over these gates.
         Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.InRange(allocated, 0, 4096);
+        Assert.InRange(allocated, 0, 256);
     });
 
     [Fact]
