@@ -15,7 +15,10 @@ public sealed class LevelZindarTowerItem : Component
     const float SqueezedSpacing = 0.205f;
     const float PayOutWidth = 1.5f;
 
-    readonly List<Tween> tweeners = [];
+    /// <summary>Room for all of a block's kept tweens.</summary>
+    const int KeptTweens = 5;
+
+    readonly List<Tween> tweeners = new(KeptTweens);
     List<MeshRenderer>? models;
 
     // Kept and played again with new ends and timings, so that moving a block makes nothing new.
@@ -29,12 +32,19 @@ public sealed class LevelZindarTowerItem : Component
         .FindAll(static model => model.SceneObject.Name is NearModelName or FarModelName);
 
     /// <summary>
-    /// Finds the block's models now, once they are on it, so that a block made while a level loads costs nothing when
-    /// it is first painted.
+    /// Finds the block's models and makes its tweens now, once they are on it, stopped, so that a block made while a
+    /// level loads costs nothing when it is first painted or first joins the runner's stack.
     /// </summary>
     public LevelZindarTowerItem Prepared()
     {
         _ = Models;
+        swell = Transform.TweenScale(Vector3.One, 0);
+        shrink = Transform.TweenScale(Vector3.One, 0);
+        slide = Transform.TweenLocalPosition(Vector3.Zero, 0);
+        spring = Transform.TweenLocalPosition(Vector3.Zero, 0);
+        turn = Transform.TweenLocalRotation(Vector3.Zero, 0);
+        foreach (var tween in (ReadOnlySpan<Tween>)[swell, shrink, slide, spring, turn])
+            tween.Kill();
         return this;
     }
 

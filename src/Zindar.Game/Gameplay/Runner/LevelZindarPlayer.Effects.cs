@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zindar.Game.Gameplay;
 
 // The trail, the hit bursts and the shield.
@@ -12,6 +10,9 @@ public sealed partial class LevelZindarPlayer
 
     SceneObject? trailGO;
     TrailRenderer? trail;
+
+    /// <summary>Game seconds until a trail that a hit hid comes back; 0 when none is hidden.</summary>
+    float trailHiddenFor;
 
     /// <summary>Rides on the highest block, and holds the shield.</summary>
     Transform? top;
@@ -60,8 +61,15 @@ public sealed partial class LevelZindarPlayer
         shield = null;
     }
 
-    public void HideTrailWhenCollideTower(float reShowDelayTime) =>
-        StartRoutine(mHideTrailAndShowAfterDelay(reShowDelayTime));
+    /// <summary>
+    /// Hides the trail, which comes back after that many seconds of game time, or sooner if an earlier hit has it come
+    /// back sooner. It is counted down each frame rather than waited for, so that a hit makes nothing.
+    /// </summary>
+    public void HideTrailWhenCollideTower(float reShowDelayTime)
+    {
+        trailGO?.SetActive(false);
+        trailHiddenFor = trailHiddenFor > 0 ? Math.Min(trailHiddenFor, reShowDelayTime) : reShowDelayTime;
+    }
 
     /// <summary>Gives a shield's model the runner's colour as its second material.</summary>
     internal void Tint(MeshRenderer shieldModel) =>
@@ -114,10 +122,12 @@ public sealed partial class LevelZindarPlayer
         trail.StartColor = LevelZindarTheme.ThemeConfig.TrailColor(tower.colorType);
     }
 
-    IEnumerator mHideTrailAndShowAfterDelay(float interval)
+    void ShowHiddenTrailInTime()
     {
-        trailGO?.SetActive(false);
-        yield return Wait.Seconds(interval);
+        if (trailHiddenFor <= 0 || (trailHiddenFor -= Time.Delta) > 0)
+            return;
+
+        trailHiddenFor = 0;
         if (trail is { IsAlive: true })
             trailGO!.SetActive(true);
     }

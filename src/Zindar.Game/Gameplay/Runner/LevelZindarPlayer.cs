@@ -115,7 +115,11 @@ public sealed partial class LevelZindarPlayer : Component
         PrepareGlows();
     }
 
-    protected override void Update() => EndGlowWithItsCause();
+    protected override void Update()
+    {
+        EndGlowWithItsCause();
+        ShowHiddenTrailInTime();
+    }
 
     void Rebuild(int blocks)
     {

@@ -194,6 +194,48 @@ public class LevelRunTests
     });
 
     [Fact]
+    public void Gains_on_a_short_stack_and_wrong_towers_allocate_nothing_and_are_recorded_after_the_run() =>
+        Play.Fresh(static game =>
+        {
+            // The host's own list of vibrations would grow.
+            VibrationControl.SaveVibrationStatus(false);
+            var collector = Services.ScriptedServer.ForEvents();
+            var road = Road.Of([.. Enumerable.Range(0, 30).Select(i => i % 2 == 0 ? Tower(Cyan, 1) : AllRed())]);
+            var run = game.Run(road, blocks: 5, theme: LevelZindarThemeType.Music);
+            int hits = 0;
+            QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (_, _, _, _) => hits++);
+
+            // The first hit of each kind makes the display's words and pulses, which the later ones play again.
+            run.Pilot.PlayUntil(() => hits == 4);
+            var hitFrames = new List<long>(capacity: 30);
+            while (hits < 28)
+            {
+                (int hitsBefore, long before) = (hits, GC.GetAllocatedBytesForCurrentThread());
+                run.Pilot.Step();
+                long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (hits > hitsBefore)
+                    hitFrames.Add(allocated);
+            }
+
+            Assert.Equal(new long[hitFrames.Count], hitFrames);
+            Assert.Equal(5, run.Blocks);
+            Assert.Empty(WrongTowers());
+
+            // Each wrong tower is recorded once the run is over, at the moment of its hit.
+            run.Finish();
+            GameLoop.SetPaused(true);
+            Assert.Equal(15, WrongTowers().Count());
+            Assert.All(WrongTowers(), record => Assert.Equal(5, (int)record!["tower_number"]!));
+            Assert.Equal(15, WrongTowers().Select(record => (string?)record!["time"]).Distinct().Count());
+
+            static RoadPiece AllRed() => Row((Red, 1), (Red, 1), (Red, 1));
+
+            IEnumerable<System.Text.Json.Nodes.JsonNode?> WrongTowers() => collector.Requests
+                .SelectMany(upload => upload.Batch()["events"]!.AsArray())
+                .Where(record => (string?)record!["event_name"] == "hit_different_tower");
+        });
+
+    [Fact]
     public void Rows_stream_in_from_the_pool_without_allocating() => Play.Fresh(static game =>
     {
         // The last song is the hardest; in a fresh save guide arrows stand over its towers too.

@@ -17,5 +17,6 @@ public abstract class QeltEventHandler<T>(QeltEventsSender sender, int triggerCo
 
     public void AppEnterBackground() => mSenderController.HandleAppEnterBackground();
 
-    protected void mAddNewRecord(T record) => mSenderController.AddNewRecord(record);
+    protected void mAddNewRecord(T record, TrackedMoment? moment = null) =>
+        mSenderController.AddNewRecord(record, moment);
 }

@@ -36,11 +36,12 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
     /// <summary>How many records make a batch full.</summary>
     public int EventSendingTriggerCount { get; set; }
 
-    public void AddNewRecord(T record)
+    /// <param name="moment">When it happened, if that was earlier than now.</param>
+    public void AddNewRecord(T record, TrackedMoment? moment = null)
     {
         record.custom_local_event_id = ++mLastCustomLocalEventId;
-        record.time = QeltEventBaseData.Now;
-        record.milisecs_in_session = QeltEventTracker.MiliSecondsSinceSession;
+        record.time = QeltEventBaseData.TextOf(moment?.At ?? Time.Clock.GetUtcNow());
+        record.milisecs_in_session = moment?.MillisecondsInSession ?? QeltEventTracker.MiliSecondsSinceSession;
         mBatchedEventsModel.events.Add(record);
         mBatchedEventsModel.PopulateData(QeltEventTracker.Instance.CommonData);
 

@@ -41,6 +41,8 @@ public sealed class QeltEventsSendingScheduler(
     {
         if (paused)
         {
+            // A run's misses wait for its end, which may never come once the app has gone.
+            ZindarEventsManager.RecordRunMoments();
             monetization.AppEnterBackground();
             behavior.AppEnterBackground();
             adInternals.AppEnterBackground();
