@@ -61,15 +61,7 @@ public sealed partial class LevelZindarPlayer
         shield = null;
     }
 
-    /// <summary>
-    /// Hides the trail, which comes back after that many seconds of game time, or sooner if an earlier hit has it come
-    /// back sooner. It is counted down each frame rather than waited for, so that a hit makes nothing.
-    /// </summary>
-    public void HideTrailWhenCollideTower(float reShowDelayTime)
-    {
-        trailGO?.SetActive(false);
-        trailHiddenFor = trailHiddenFor > 0 ? Math.Min(trailHiddenFor, reShowDelayTime) : reShowDelayTime;
-    }
+    public void HideTrailWhenCollideTower(float reShowDelayTime) => mHideTrailAndShowAfterDelay(reShowDelayTime);
 
     /// <summary>Gives a shield's model the runner's colour as its second material.</summary>
     internal void Tint(MeshRenderer shieldModel) =>
@@ -120,6 +112,16 @@ public sealed partial class LevelZindarPlayer
 
         trailGO!.SetActive(true);
         trail.StartColor = LevelZindarTheme.ThemeConfig.TrailColor(tower.colorType);
+    }
+
+    /// <summary>
+    /// Hides the trail, which comes back after that many seconds of game time, or sooner if an earlier hit has it come
+    /// back sooner. It is counted down each frame rather than waited for, so that a hit makes nothing.
+    /// </summary>
+    void mHideTrailAndShowAfterDelay(float interval)
+    {
+        trailGO?.SetActive(false);
+        trailHiddenFor = trailHiddenFor > 0 ? Math.Min(trailHiddenFor, interval) : interval;
     }
 
     void ShowHiddenTrailInTime()
