@@ -252,7 +252,7 @@ public class LevelRunTests
         pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 9 * RowsPerGate);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // A list that the scene shares may still grow once past its earlier peak: 104 bytes over these gates.
+        // 104 bytes were measured over these gates, 40 of them once as the event centre looked up a hit's event.
         Assert.Equal(GameState.Gameplay, World.gameState);
         Assert.InRange(allocated, 0, 256);
     });
