@@ -18,15 +18,16 @@ public partial class QuixResourceManager
     /// <summary>The template of every living instance that the pool made, free or not.</summary>
     readonly Dictionary<SceneObject, Template> m_TemplateDict = [];
 
+    /// <summary>How many living instances each template has.</summary>
+    readonly Dictionary<Template, int> instanceCounts = [];
+
     /// <summary>How many instances each template has, while <see cref="MatchFreeToUsed"/> counts them.</summary>
     readonly Dictionary<Template, int> warmTemplates = [];
 
     Transform? m_ResTransform;
 
     /// <summary>Where pooled objects wait. A scene load destroys it, and them with it.</summary>
-    public Transform ResTransform => m_ResTransform is { IsAlive: true }
-        ? m_ResTransform
-        : m_ResTransform = (Scene.Find(HolderName) ?? new SceneObject(HolderName)).Transform;
+    public Transform ResTransform => m_ResTransform is { IsAlive: true } ? m_ResTransform : FindHolder();
 
     /// <summary>An active instance, reused if one is free. A reused one is still under the pool's holder.</summary>
     public SceneObject GetInstantiateObjectByTemplate(Template template)
@@ -179,7 +180,22 @@ public partial class QuixResourceManager
         var instance = template.Instantiate();
         instance.Add<PoolMembership>();
         m_TemplateDict[instance] = template;
+
+        // Room for every instance to be free and parked at once, so that handing many back together, as the blocks of
+        // a row go back, makes nothing.
+        int count = instanceCounts[template] = instanceCounts.GetValueOrDefault(template) + 1;
+        EntryOf(m_InstantiateObjects, template).EnsureCapacity(count);
+        if (m_ResTransform is { IsAlive: true } holder)
+            holder.MakeRoomForChildren(m_TemplateDict.Count);
         return instance;
+    }
+
+    /// <summary>The holder, with room for every instance that the pool has made.</summary>
+    Transform FindHolder()
+    {
+        m_ResTransform = (Scene.Find(HolderName) ?? new SceneObject(HolderName)).Transform;
+        m_ResTransform.MakeRoomForChildren(m_TemplateDict.Count);
+        return m_ResTransform;
     }
 
     void Park(SceneObject go)
@@ -191,7 +207,10 @@ public partial class QuixResourceManager
     void Forget(SceneObject instance)
     {
         if (m_TemplateDict.Remove(instance, out var template))
+        {
             m_InstantiateObjects.GetValueOrDefault(template)?.Remove(instance);
+            instanceCounts[template]--;
+        }
     }
 
     /// <summary>Tells the pool when one of its instances is destroyed, so that nothing holds on to it.</summary>

@@ -25,6 +25,9 @@ public sealed class LevelZindarTowerRow : RoadGate
         return false;
     }
 
+    /// <summary>Made once for the pool, with room for its towers, so that placing them makes nothing.</summary>
+    protected override void Awake() => Transform.MakeRoomForChildren(Lanes.Count);
+
     /// <summary>A row's towers stand on it rather than on the road, so it carries their sway.</summary>
     internal override void StepSway()
     {
