@@ -51,6 +51,8 @@ public sealed class TovelDebugView : Component
         musicChangeDialogue.SetActive(openMusicChangeOnStart);
         SetDelay(delay);
         tipText.Value = "";
+        // Room for the longest row number, which it shows at every row that is met.
+        tipText.Reserve(NumbersUtil.MostLetters);
         QuixEventCenter.AddHandler<int>(EventID.OnMusicColllide, ShowRoadObject);
     }
 

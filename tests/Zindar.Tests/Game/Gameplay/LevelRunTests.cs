@@ -248,13 +248,13 @@ public class LevelRunTests
         // By the sixth gate the pools hold all that the road needs; the next three stream their rows in from them,
         // swaying towers among them, and the score grows.
         pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 6 * RowsPerGate);
+        Func<bool> ninthGate = () => data.itemStartIndex >= firstWindow + 9 * RowsPerGate;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        pilot.PlayUntil(() => data.itemStartIndex >= firstWindow + 9 * RowsPerGate);
+        pilot.PlayUntil(ninthGate);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // 104 bytes were measured over these gates, 40 of them once as the event centre looked up a hit's event.
         Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.InRange(allocated, 0, 256);
+        Assert.Equal(0, allocated);
     });
 
     [Fact]
