@@ -236,6 +236,24 @@ public class LevelRunTests
         });
 
     [Fact]
+    public void A_swaying_tower_sweeps_to_the_far_lane_and_back_in_each_pass() => Play.Fresh(static game =>
+    {
+        var run = game.Run(Road.Of(Tower(Cyan, 1), Tower(Red, 3, lane: -1, sways: true)) with { Gap = 600 });
+        var tower = Scene.FindAll<LevelZindarTower>().Single(tower => tower is { IsSwaying: true, num: 3 });
+        var lanes = new List<float>(capacity: 200);
+        for (int frame = 0; frame <= 150; frame++)
+        {
+            lanes.Add(tower.Transform.LocalPosition.X / Lanes.Width);
+            run.Pilot.Step();
+        }
+
+        // A pass of 2.5 seconds, from the left lane over to the right and back: it crosses the middle once each way.
+        Assert.Equal((-1, 1), (MathF.Round(lanes.Min(), 2), MathF.Round(lanes.Max(), 2)));
+        Assert.Equal(2, lanes.Zip(lanes.Skip(1)).Count(step => MathF.Sign(step.First) != MathF.Sign(step.Second)));
+        Assert.Equal(lanes[0], lanes[^1], 0.01);
+    });
+
+    [Fact]
     public void Rows_stream_in_from_the_pool_without_allocating() => Play.Fresh(static game =>
     {
         // The last song is the hardest; in a fresh save guide arrows stand over its towers too.
