@@ -174,13 +174,24 @@ public class LevelRunTests
     {
         var run = game.Run(Road.Of([.. Enumerable.Range(0, 40).Select(i => Tower(Cyan, 1, lane: i % 3 - 1))]),
             blocks: 6, theme: LevelZindarThemeType.Music);
+        // The first hits make the display's words and pulses, which the later ones play again, and fill the pools.
+        var hitFrames = BytesOfHitFrames(run, warmUp: 17, last: 32);
+
+        Assert.Equal(new long[hitFrames.Count], hitFrames);
+        Assert.Equal((true, 32), (LevelZindar.fullCombo, LevelZindar.currentComboNum));
+    });
+
+    /// <summary>
+    /// Plays on to the hit numbered <paramref name="last"/>, and gives what each frame with a hit allocated after the
+    /// first <paramref name="warmUp"/>. A hit is a change of the runner's stack.
+    /// </summary>
+    static List<long> BytesOfHitFrames(TestRun run, int warmUp, int last)
+    {
         int hits = 0;
         QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (_, _, _, _) => hits++);
-
-        // The first hits make the display's words and pulses, which the later ones play again, and fill the pools.
-        run.Pilot.PlayUntil(() => hits == 17);
-        var hitFrames = new List<long>(capacity: 40);
-        while (hits < 32)
+        run.Pilot.PlayUntil(() => hits == warmUp);
+        var hitFrames = new List<long>(capacity: last - warmUp);
+        while (hits < last)
         {
             (int hitsBefore, long before) = (hits, GC.GetAllocatedBytesForCurrentThread());
             run.Pilot.Step();
@@ -189,9 +200,8 @@ public class LevelRunTests
                 hitFrames.Add(allocated);
         }
 
-        Assert.Equal(new long[hitFrames.Count], hitFrames);
-        Assert.Equal((true, 32), (LevelZindar.fullCombo, LevelZindar.currentComboNum));
-    });
+        return hitFrames;
+    }
 
     [Fact]
     public void Gains_on_a_short_stack_and_wrong_towers_allocate_nothing_and_are_recorded_after_the_run() =>
@@ -202,20 +212,8 @@ public class LevelRunTests
             var collector = Services.ScriptedServer.ForEvents();
             var road = Road.Of([.. Enumerable.Range(0, 30).Select(i => i % 2 == 0 ? Tower(Cyan, 1) : AllRed())]);
             var run = game.Run(road, blocks: 5, theme: LevelZindarThemeType.Music);
-            int hits = 0;
-            QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (_, _, _, _) => hits++);
-
             // The first hit of each kind makes the display's words and pulses, which the later ones play again.
-            run.Pilot.PlayUntil(() => hits == 4);
-            var hitFrames = new List<long>(capacity: 30);
-            while (hits < 28)
-            {
-                (int hitsBefore, long before) = (hits, GC.GetAllocatedBytesForCurrentThread());
-                run.Pilot.Step();
-                long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (hits > hitsBefore)
-                    hitFrames.Add(allocated);
-            }
+            var hitFrames = BytesOfHitFrames(run, warmUp: 4, last: 28);
 
             Assert.Equal(new long[hitFrames.Count], hitFrames);
             Assert.Equal(5, run.Blocks);
