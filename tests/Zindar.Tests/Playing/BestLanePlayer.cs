@@ -57,7 +57,7 @@ public sealed class BestLanePlayer(TestHost host, BestLaneHabit habit, int seed)
             else if (LevelZindar.current is { player: { } runner } level && Aim(level, runner, (float)seconds) is { } aim)
                 Drag(Math.Clamp(aim - runner.Offset, -Hand * (float)seconds, Hand * (float)seconds));
 
-            var next = LevelZindar.current is { player: { } seen } playing ? Ahead.Of(playing, seen) : null;
+            var next = LevelZindar.current is { player: not null } playing ? Ahead.Of(playing) : null;
             host.Frame(seconds);
             if (next is { } ahead && LevelZindar.current is { player: { } moved } now
                 && now.CurrentPosition >= ahead.Row.positionDistance - LevelZindarTowerRow.HitLead)
@@ -67,10 +67,10 @@ public sealed class BestLanePlayer(TestHost host, BestLaneHabit habit, int seed)
         }
     }
 
-    /// <summary>The next row as a frame begins: its towers' worth and places, and where the runner is.</summary>
-    sealed record Ahead(LevelZindarTowerRow Row, bool[] Offered, int[] Worths, float[] Places, float Offset)
+    /// <summary>The next row as a frame begins: its towers' worth and places.</summary>
+    sealed record Ahead(LevelZindarTowerRow Row, bool[] Offered, int[] Worths, float[] Places)
     {
-        public static Ahead? Of(LevelZindar level, LevelZindarPlayer runner)
+        public static Ahead? Of(LevelZindar level)
         {
             if (Rows(level).Next is not { } row)
                 return null;
@@ -79,27 +79,25 @@ public sealed class BestLanePlayer(TestHost host, BestLaneHabit habit, int seed)
                 row,
                 [.. row.towers.Select(tower => tower.Offers(colour))],
                 [.. row.towers.Select(tower => Worth(tower, colour))],
-                [.. row.towers.Select(tower => tower.Transform.LocalPosition.X)],
-                runner.Offset);
+                [.. row.towers.Select(tower => tower.Transform.LocalPosition.X)]);
         }
 
         /// <summary>
-        /// Whether the row was met with the runner where it was as the frame began or where it is now, it met a best
-        /// tower, by the row's own rule: the runner's colour within reach, else the first of the nearest.
+        /// The runner met a best tower, by the row's own rule: the runner's colour within reach, else the first of the
+        /// nearest. The pointer moves the runner before the road's objects take their turn in a frame, and a sway
+        /// moves the towers only after that, so the row met the runner where it is now and its towers where they
+        /// stood as the frame began.
         /// </summary>
-        public void Check(float offsetAfter)
+        public void Check(float offset)
         {
-            foreach (float offset in (ReadOnlySpan<float>)[Offset, offsetAfter])
-            {
-                int met = -1;
-                for (int lane = 0; lane < Lanes.Count && met < 0; lane++)
-                    met = Offered[lane] && MathF.Abs(Places[lane] - offset) <= Lanes.Reach ? lane : -1;
-                if (met < 0)
-                    met = Enumerable.Range(0, Lanes.Count).MinBy(lane => MathF.Abs(Places[lane] - offset));
-                Assert.True(Worths[met] == Worths.Max(),
-                    $"The row at {Row.positionDistance:0} was met at {offset:0.00}, in a lane worth {Worths[met]}, not " +
-                    $"{Worths.Max()}.");
-            }
+            int met = -1;
+            for (int lane = 0; lane < Lanes.Count && met < 0; lane++)
+                met = Offered[lane] && MathF.Abs(Places[lane] - offset) <= Lanes.Reach ? lane : -1;
+            if (met < 0)
+                met = Enumerable.Range(0, Lanes.Count).MinBy(lane => MathF.Abs(Places[lane] - offset));
+            Assert.True(Worths[met] == Worths.Max(),
+                $"The row at {Row.positionDistance:0} was met at {offset:0.00}, in a lane worth {Worths[met]}, not " +
+                $"{Worths.Max()}.");
         }
     }
 
