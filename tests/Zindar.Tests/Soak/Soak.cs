@@ -15,12 +15,18 @@ static class Soak
     public static bool IsLong => Range is not null;
 
     /// <summary>Runs every case, even after a failure, and then fails with one example of each distinct fault.</summary>
+    /// <param name="shortCases">The short version runs the cases from 1 to this one.</param>
     /// <param name="run">Takes the case's number, which is its seed, and adds what it did to the tally.</param>
-    public static void Run(int shortCases, Action<int, Tally> run)
+    public static void Run(int shortCases, Action<int, Tally> run) => Run([.. Enumerable.Range(1, shortCases)], run);
+
+    /// <inheritdoc cref="Run(int, Action{int, Tally})"/>
+    /// <param name="shortCases">The cases that the short version runs.</param>
+    public static void Run(int[] shortCases, Action<int, Tally> run)
     {
         var failures = new List<(int Seed, Exception Fault)>();
         var tally = new Tally([]);
-        for (int seed = Range?[0] ?? 1; seed <= (Range?[^1] ?? shortCases); seed++)
+        var seeds = Range is null ? shortCases : Enumerable.Range(Range[0], Range[^1] - Range[0] + 1);
+        foreach (int seed in seeds)
         {
             try
             {

@@ -93,13 +93,10 @@ public partial class LevelZindarData
 
         row.towerPlayTween = GetNumMoreThan(row.towerNums, 1) == 1 && QuixTools.IsTrigger(0.5f);
 
-        // A swaying tower may stand anywhere when it is met, and so may the runner who follows or dodges it.
-        int value = row.LaneValue(bestPathIndexs[^1], currentColType), lanes = 0;
-        for (int lane = 0; lane < Lanes.Count; lane++)
-            lanes |= row.towerPlayTween || row.LaneValue(lane, currentColType) == value ? 1 << lane : 0;
+        int value = row.LaneValue(bestPathIndexs[^1], currentColType);
         drawnPathStacks.Meet(
             bestPathIndexs[^1], drawnValue ?? value, row.position, chased: row.towerPlayTween && value > 0);
-        bestPathStacks.Meet(lanes, value, row.position);
+        bestPathStacks.Meet(value, row.position);
     }
 
     /// <summary>Fills a row so that its best lane is worth exactly <paramref name="gain"/>.</summary>
@@ -146,7 +143,7 @@ public partial class LevelZindarData
         // leaves that one a block too. It only gets lower, so it stays the cheapest, in the same lane.
         int cheapest = Array.IndexOf(nextStepObstacleNums, nextStepObstacleNums.Min());
         int drawn = Math.Clamp(drawnPathStacks.LowestHarmedAt(row.position) - 1, 1, nextStepObstacleNums[cheapest]);
-        int spared = bestPathStacks.LowestHarmedAt(row.position, cheapest) - 1;
+        int spared = bestPathStacks.LowestHarmedAt(row.position) - 1;
         nextStepObstacleNums[cheapest] = Math.Clamp(spared, 1, drawn);
 
         for (int lane = 0; lane < Lanes.Count; lane++)

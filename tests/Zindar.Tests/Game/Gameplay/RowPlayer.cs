@@ -3,7 +3,8 @@ namespace Zindar.Tests.Gameplay;
 /// <summary>
 /// Plays a generated endless road row by row, by the game's rules of a hit and of the props, as every player who takes
 /// a best lane of each row can: in any of the equally best lanes, anywhere when the row's tower sways, taking or leaving
-/// each prop that lies in a lane it crosses or holds before the prop is gone, before the next row or after it.
+/// each prop before it is gone, before the next row or after it, wherever it lies across the road, since a player may
+/// go out of its way for it between two rows.
 /// </summary>
 static class RowPlayer
 {
@@ -20,7 +21,7 @@ static class RowPlayer
     public static Outcome Play(LevelZindarEndlessData road, int stages)
     {
         var colour = road.playerColType;
-        var start = new Player(new LevelZindarStack(road.baseTowerNum), Lane: 1, Late: null);
+        var start = new Player(new LevelZindarStack(road.baseTowerNum), Late: null);
         var withoutProps = start.Stack;
         HashSet<Player> bestLanes = [start], next = [];
         HashSet<LevelZindarStack> anyWay = [start.Stack], nextWay = [];
@@ -51,17 +52,12 @@ static class RowPlayer
                 next.Clear();
                 foreach (var player in bestLanes)
                 {
-                    for (int lane = 0; lane < Lanes.Count; lane++)
+                    foreach (var after in player.Meet(row, best, prop))
                     {
-                        if (!row.towerPlayTween && values[lane] != best)
-                            continue;
-                        foreach (var after in player.Meet(row, lane, best, prop))
-                        {
-                            if (after.Stack.IsAlive)
-                                next.Add(after);
-                            else
-                                diesWithProps = true;
-                        }
+                        if (after.Stack.IsAlive)
+                            next.Add(after);
+                        else
+                            diesWithProps = true;
                     }
                 }
 
@@ -87,28 +83,24 @@ static class RowPlayer
         return new Outcome(diesWithProps, diesWithoutProps, anyWay.Count == 0, cheapestSixthRows, rows, costly);
     }
 
-    /// <param name="Lane">Where the player met the last row, from 0 on the left.</param>
     /// <param name="Late">A prop that it left before the last row, and can still take after it.</param>
-    readonly record struct Player(LevelZindarStack Stack, int Lane, LevelZindarDataProp? Late)
+    readonly record struct Player(LevelZindarStack Stack, LevelZindarDataProp? Late)
     {
-        /// <summary>The ways to meet a row in <paramref name="lane"/>, from the last row's lane, worth the row's best.</summary>
-        public IEnumerable<Player> Meet(LevelZindarDataItem row, int lane, int worth, LevelZindarDataProp? prop)
+        /// <summary>The ways to meet a row in one of its best lanes, worth <paramref name="worth"/>.</summary>
+        public IEnumerable<Player> Meet(LevelZindarDataItem row, int worth, LevelZindarDataProp? prop)
         {
-            int from = Math.Min(Lane, lane), to = Math.Max(Lane, lane);
-            bool Crosses(LevelZindarDataProp? some) => some?.direction + 1 is int at && at >= from && at <= to;
-
             List<LevelZindarStack> ways = [Stack];
-            if (Crosses(Late))
-                ways.AddRange(Takings(Stack, Late!));
+            if (Late is not null)
+                ways.AddRange(Takings(Stack, Late));
 
             // A prop that the player leaves before the row it may still take after it.
             foreach (var way in ways)
             {
-                yield return new Player(way.Meet(worth, row.position * Lap), lane, prop);
-                if (Crosses(prop))
+                yield return new Player(way.Meet(worth, row.position * Lap), prop);
+                if (prop is not null)
                 {
-                    foreach (var taken in Takings(way, prop!))
-                        yield return new Player(taken.Meet(worth, row.position * Lap), lane, null);
+                    foreach (var taken in Takings(way, prop))
+                        yield return new Player(taken.Meet(worth, row.position * Lap), null);
                 }
             }
         }
