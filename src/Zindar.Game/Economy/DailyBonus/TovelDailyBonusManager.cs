@@ -35,8 +35,8 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     /// </summary>
     public bool IsANewDay()
     {
-        var zone = Time.Clock.LocalTimeZone;
-        return LocalDay.Now.Date > TimeZoneInfo.ConvertTime(mRecentlyBonusDay, zone).Date;
+        var lastClaim = TimeZoneInfo.ConvertTime(mRecentlyBonusDay, Time.Clock.LocalTimeZone);
+        return LocalDay.Now.Date > lastClaim.Date;
     }
 
     public bool ShouldAlertTodayBonus() => IsANewDay();
