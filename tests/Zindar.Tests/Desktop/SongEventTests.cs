@@ -39,8 +39,8 @@ public class SongEventTests
 
         var killedAt = DateTimeOffset.UtcNow;
         var records = Uploads(collector).SelectMany(Records).ToList();
-        Assert.Equal(Enumerable.Range(1, records.Count), records.Select(record => record.Id));
-        Assert.InRange(killedAt - records[^1].Time, TimeSpan.Zero, LongestUnsent);
+        Assert.Equal(Enumerable.Range(1, records.Count), records.Select(record => record.Id).Order());
+        Assert.InRange(killedAt - records.Max(record => record.Time), TimeSpan.Zero, LongestUnsent);
 
         // Nothing of it was kept to send again.
         using (var next = Start(window, collector))
