@@ -5,7 +5,8 @@ namespace Zindar.Tests.Soaking;
 
 /// <summary>
 /// Lives inside the real process and makes it save as often as it can: it buys a bundle and a skin and wins a level,
-/// round after round. It prints what it owns at the launch, and again whenever the game has shown it a gain.
+/// round after round. It prints what it owns at the launch, and again whenever the game has shown it a gain. Told to,
+/// it plays the first song instead, as a player who never steers.
 /// </summary>
 sealed class HastyPlayer : Component
 {
