@@ -46,7 +46,7 @@ static class Benchmark
             new("quiet_frame_bytes", Worst(FrameLog.Bytes), 0, Both(FrameLog.Bytes)),
             new("full_collections", song[GameProbes.Collections], 0, "song"),
             new("heap_growth", late / early, 1.1, $"{early:0.##} MB, then {late:0.##} MB"),
-            new("hit_frame_bytes", song[FrameLog.HitBytes], 0,
+            new("hit_frame_bytes", song[FrameLog.HitBytes], 16_384,
                 $"song, the largest of {song[FrameLog.HitFrames]} frames with a hit; {song[FrameLog.AllocatingHitFrames]} allocated"),
             new("song_bytes", song[GameProbes.SongBytes], 65_536, "song, all threads, first row to last"),
         ];

@@ -37,22 +37,36 @@ public class ClaimTests
     }
 
     [Fact]
-    public void A_claim_made_on_a_clock_ten_years_ahead_holds_the_next_one_back_only_for_the_rest_of_today()
+    public void A_claim_made_on_a_clock_ten_years_ahead_holds_the_next_one_back_until_its_date_has_passed()
     {
         using var window = new RealWindow("200x200");
         var ahead = DateTime.Now.AddYears(10).ToString("s", CultureInfo.InvariantCulture);
-        File.WriteAllText(window.Save.FileOf(SaveFileName),
-            $"kRecentlyBonusDateTime : {ahead.Replace(":", @"\:", StringComparison.Ordinal)} : System.String ; kClaimedBonusDaysCount : 1 : System.Int32");
+        var entry = $"kRecentlyBonusDateTime : {ahead.Replace(":", @"\:", StringComparison.Ordinal)} : System.String";
+        File.WriteAllText(window.Save.FileOf(SaveFileName), $"{entry} ; kClaimedBonusDaysCount : 1 : System.Int32");
         Assert.Contains(HastyPlayer.NothingToClaim, Claim(window));
-
-        var claimed = new SaveFile(window.Save.Path).Get("kRecentlyBonusDateTime", "");
-        var today = DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        Assert.True(claimed.StartsWith(today, StringComparison.Ordinal), $"The last claim stands at {claimed}, not today, {today}.");
+        Assert.Equal(ahead, new SaveFile(window.Save.Path).Get("kRecentlyBonusDateTime", ""));
     }
 
-    static string Claim(RealWindow window)
+    /// <summary>
+    /// A player who starts the game in turn at the two ends of the day's zones, 24 to 26 hours apart, claims once. The
+    /// pair is chosen so that neither zone's midnight comes within minutes.
+    /// </summary>
+    [Fact]
+    public void Launches_in_turn_in_the_farthest_zones_claim_once()
     {
-        using var game = KillTests.Start(window, rounds: 0, environment: $"{HastyPlayer.ClaimVariable}=1");
+        using var window = new RealWindow("200x200");
+        var minute = DateTime.UtcNow.TimeOfDay.TotalMinutes;
+        (string East, string West) zones = minute is > 9.5 * 60 and < 10.5 * 60 or > 11.5 * 60 and < 12.5 * 60
+            ? ("Etc/GMT-13", "Etc/GMT+11")
+            : ("Etc/GMT-14", "Etc/GMT+12");
+        var claims = new[] { zones.East, zones.West, zones.East, zones.West }
+            .Select(zone => Claim(window, environment: $"TZ={zone}").Contains(HastyPlayer.Claimed, StringComparison.Ordinal));
+        Assert.Equal([true, false, false, false], claims);
+    }
+
+    static string Claim(RealWindow window, params string[] environment)
+    {
+        using var game = KillTests.Start(window, rounds: 0, null, [$"{HastyPlayer.ClaimVariable}=1", .. environment]);
         var outcome = game.WaitForExit();
         Assert.Equal(0, outcome.ExitCode);
         return outcome.Output;

@@ -5,7 +5,8 @@ namespace Zindar.Tests.Soaking;
 
 /// <summary>
 /// Lives inside the real process and makes it save as often as it can: it buys a bundle and a skin and wins a level,
-/// round after round. It prints what it owns at the launch, and again whenever the game has shown it a gain.
+/// round after round. It prints what it owns at the launch, and again whenever the game has shown it a gain. Told to,
+/// it plays the first song instead, as a player who never steers.
 /// </summary>
 sealed class HastyPlayer : Component
 {
@@ -13,6 +14,14 @@ sealed class HastyPlayer : Component
 
     /// <summary>When set, the player first goes for the daily bonus, and says whether one was there to claim.</summary>
     public const string ClaimVariable = "HASTY_PLAYER_CLAIMS";
+
+    /// <summary>
+    /// When set, the player starts the first song instead, at its own speed, and leaves the runner in the middle lane: a
+    /// value above 0 is the seconds of play after which it quits, 0 plays on until the song ends.
+    /// </summary>
+    public const string SongVariable = "HASTY_PLAYER_SONG";
+
+    public const string InPlay = "in play", Quitting = "quitting";
 
     public const string Loaded = "loaded ", Gained = "gained ", Claimed = "claimed the daily bonus", NothingToClaim = "nothing to claim";
 
@@ -23,6 +32,28 @@ sealed class HastyPlayer : Component
     protected override void Start() => StartRoutine(Play());
 
     IEnumerator Play()
+    {
+        if (Environment.GetEnvironmentVariable(SongVariable) is { } seconds)
+            return PlaySong(double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture));
+
+        return PlayRounds();
+    }
+
+    IEnumerator PlaySong(double seconds)
+    {
+        KeyValueStore.SetInt("only_show_twoTime_GuideView", 2);
+        yield return Tap("Play");
+        while (World.gameState != GameState.Gameplay)
+            yield return Tap(Display.Size * new Vector2(0.5f, 0.3f));
+
+        Console.WriteLine(InPlay);
+        var end = Time.RealNow + seconds;
+        yield return Until(() => seconds > 0 && Time.RealNow >= end);
+        Console.WriteLine(Quitting);
+        App.Quit();
+    }
+
+    IEnumerator PlayRounds()
     {
         // At this speed one slow frame covers many rows.
         (App.TargetFrameRate, Time.Scale, QuixData.invincible) = (1000, 20, true);

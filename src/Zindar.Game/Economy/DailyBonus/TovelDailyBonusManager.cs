@@ -9,29 +9,34 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     public const string kRecentlyBonusDateTime = "kRecentlyBonusDateTime";
     public const string kClaimedBonusDaysCount = "kClaimedBonusDaysCount";
 
-    /// <summary>As in "2026-03-02T10:00:00", whatever the device's language.</summary>
-    const string DateFormat = "s";
+    /// <summary>
+    /// As in "2026-03-02T10:00:00+01:00", whatever the device's language: the local time of the claim and the offset of
+    /// the zone it was made in, so that the claim's date can be told in whatever zone the device is in later.
+    /// </summary>
+    const string DateFormat = "yyyy'-'MM'-'dd'T'HH':'mm':'sszzz";
+
+    /// <summary>As in "2026-03-02T10:00:00": the local time alone, as earlier versions wrote it.</summary>
+    const string LocalDateFormat = "s";
 
     static readonly int[] FirstRound = [20, 30, 30, 40, 40, 60, 80];
     static readonly int[] LaterRounds = [80, 80, 80, 80, 80, 80, 100];
 
-    DateTime mRecentlyBonusDay =
-        ReadDate(AdvancedPlayerPrefs.GetValue(kRecentlyBonusDateTime, "")) ?? LocalDay.Now.AddDays(-1);
+    DateTimeOffset mRecentlyBonusDay =
+        ReadDate(AdvancedPlayerPrefs.GetValue(kRecentlyBonusDateTime, "")) ?? Time.Clock.GetLocalNow().AddDays(-1);
 
     int mClaimedDaysCount = ReadCount();
 
     int[] mRewardsList => mClaimedDaysCount < DaysInRound ? FirstRound : LaterRounds;
 
     /// <summary>
-    /// Whether today's claim is still to be made. A last claim later than now was made on a clock that was ahead: it
-    /// counts as made now, so a clock that comes back costs the player no more than the rest of today.
+    /// Whether today's claim is still to be made: whether today comes after the day of the last claim, both told in the
+    /// zone that the device is in now. A clock set back before that day gives no new day until the day has passed, and
+    /// a move to another zone gives none either.
     /// </summary>
     public bool IsANewDay()
     {
-        var now = LocalDay.Now;
-        if (mRecentlyBonusDay > now)
-            SaveLastClaim(now);
-        return now.Date > mRecentlyBonusDay.Date;
+        var lastClaim = TimeZoneInfo.ConvertTime(mRecentlyBonusDay, Time.Clock.LocalTimeZone);
+        return LocalDay.Now.Date > lastClaim.Date;
     }
 
     public bool ShouldAlertTodayBonus() => IsANewDay();
@@ -49,18 +54,12 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     /// <summary>The count stops at the largest that its 32 bits hold; the claims go on paying.</summary>
     public void DidClaimDailyBonus()
     {
-        SaveLastClaim(LocalDay.Now);
+        var text = Time.Clock.GetLocalNow().ToString(DateFormat, CultureInfo.InvariantCulture);
+        mRecentlyBonusDay = ReadDate(text)!.Value;
+        AdvancedPlayerPrefs.Save(kRecentlyBonusDateTime, text);
         if (mClaimedDaysCount < int.MaxValue)
             mClaimedDaysCount++;
         AdvancedPlayerPrefs.Save(kClaimedBonusDaysCount, mClaimedDaysCount);
-    }
-
-    /// <summary>Kept to the second, as it is written.</summary>
-    void SaveLastClaim(DateTime when)
-    {
-        var text = when.ToString(DateFormat, CultureInfo.InvariantCulture);
-        mRecentlyBonusDay = ReadDate(text)!.Value;
-        AdvancedPlayerPrefs.Save(kRecentlyBonusDateTime, text);
     }
 
     /// <summary>Only damage gives fewer claims than none: they count as none, and the file is kept as it was.</summary>
@@ -74,10 +73,21 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
         return 0;
     }
 
-    /// <summary>Older saves hold the date as the device's culture writes it.</summary>
-    static DateTime? ReadDate(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date)
-            ? date
-            : null;
+    /// <summary>
+    /// Older saves hold the local time alone, in the invariant form or as the device's culture writes it: that time is
+    /// taken in the zone that the device is in now.
+    /// </summary>
+    static DateTimeOffset? ReadDate(string text)
+    {
+        if (DateTimeOffset.TryParseExact(
+                text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimed))
+            return claimed;
+
+        if (!DateTime.TryParseExact(text, LocalDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)
+            && !DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out local))
+            return null;
+
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return new DateTimeOffset(local, Time.Clock.LocalTimeZone.GetUtcOffset(local));
+    }
 }

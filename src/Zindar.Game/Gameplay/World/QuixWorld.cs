@@ -45,8 +45,6 @@ public sealed class QuixWorld : Component
 
         var previous = gameState;
         gameState = newState;
-        if (previous == GameState.Gameplay)
-            ZindarEventsManager.RecordRunMoments();
         TovelUIRouter.RouteUIUponGameStateChanged(previous, newState);
         GameStateObservers?.Invoke(previous, newState);
 

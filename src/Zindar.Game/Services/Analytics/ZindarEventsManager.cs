@@ -59,32 +59,10 @@ public static class ZindarEventsManager
         Track("click_setting_page", new() { level = level, action = action });
 
     public static void LogMissSameColor(int level, float progress, int towerNumber) =>
-        Note("miss_same_color", level, progress, towerNumber);
+        Track("miss_same_color", new() { level = level, progress = progress, tower_number = towerNumber });
 
     public static void LogHitDiffierentTower(int level, float progress, int towerNumber) =>
-        Note("hit_different_tower", level, progress, towerNumber);
-
-    /// <summary>
-    /// Records the misses and wrong towers of the run that has just left play, each as it was at its moment, before
-    /// anything that the run's end records.
-    /// </summary>
-    public static void RecordRunMoments()
-    {
-        foreach (var moment in RunMoments)
-        {
-            var record = new QeltBehaviorEventModel
-            {
-                event_name = moment.EventName,
-                level = moment.Level,
-                progress = moment.Progress,
-                tower_number = moment.TowerNumber,
-                max_combo = moment.MaxCombo,
-            };
-            QeltEventTracker.Instance.TrackBehaviorEvent(record, moment.When);
-        }
-
-        RunMoments.Clear();
-    }
+        Track("hit_different_tower", new() { level = level, progress = progress, tower_number = towerNumber });
 
     public static void LogShowGuide(int level, string content, int times) =>
         Track("show_guide", new() { level = level, content = content, times = times });
@@ -117,24 +95,6 @@ public static class ZindarEventsManager
         MusicLevelDataManager.Instance.DataProvider.GetLevelModel(level)?.LogicData.TopScore ?? 0;
 
     static int GetMaxCombo() => LevelZindar.maxComboNum;
-
-    /// <summary>
-    /// A miss or a wrong tower comes in the middle of a song, in the very frame of a hit, and a record makes objects.
-    /// So those of a run in play are noted, with what they say and when, and recorded when the run leaves play.
-    /// </summary>
-    static void Note(string eventName, int level, float progress, int towerNumber)
-    {
-        if (QuixWorld.IsPlaying)
-            RunMoments.Add(new(eventName, level, progress, towerNumber, GetMaxCombo(), TrackedMoment.Now));
-        else
-            Track(eventName, new() { level = level, progress = progress, tower_number = towerNumber });
-    }
-
-    readonly record struct RunMoment(
-        string EventName, int Level, float Progress, int TowerNumber, int MaxCombo, TrackedMoment When);
-
-    /// <summary>Room for the misses of a long run before the list grows.</summary>
-    static readonly List<RunMoment> RunMoments = new(256);
 
     static QeltBehaviorEventModel Run(int level, long score, float progress = 0) => new()
     {

@@ -95,13 +95,6 @@ public sealed partial class QeltEventTracker : Singleton<QeltEventTracker>
             mBehaviorEventHandler.TrackBehaviorEvent(eventModel, log_only_once_key);
     }
 
-    /// <summary>Records what happened at an earlier moment, stamped with that moment.</summary>
-    public void TrackBehaviorEvent(QeltBehaviorEventModel eventModel, TrackedMoment moment)
-    {
-        if (mCommonData is not null)
-            mBehaviorEventHandler.TrackBehaviorEvent(eventModel, onceKey: null, moment);
-    }
-
     public void TrackIAPEvent(
         QeltMonetizationEventEnum adEvent, string? productId, string? productName, double price, string? currencyCode,
         string? receipt) =>

@@ -83,40 +83,52 @@ public class DailyBonusTests
     }
 
     [Fact]
-    public void A_claim_made_on_a_clock_years_ahead_holds_the_next_one_back_only_until_the_true_midnight()
+    public void Claims_on_a_clock_set_a_day_on_each_time_pay_nothing_more_once_it_is_put_right() => Play.Engine(host =>
+    {
+        var start = host.Clock.GetUtcNow();
+        for (var day = 0; day < 5; day++)
+        {
+            host.Clock.AdjustTime(start.AddDays(day));
+            Assert.True(Bonus.IsANewDay());
+            Bonus.DidClaimDailyBonus();
+        }
+
+        // Put right, the clock gives no new day until the last claim's date has passed; asking changes nothing.
+        var lastClaim = AdvancedPlayerPrefs.GetValue(TovelDailyBonusManager.kRecentlyBonusDateTime, "");
+        var newDays = new List<bool>();
+        for (var day = 0; day <= 5; day++)
+        {
+            host.Clock.AdjustTime(start.AddDays(day).AddHours(1));
+            newDays.Add(Bonus.IsANewDay());
+        }
+
+        Assert.Equal([false, false, false, false, false, true], newDays);
+        Assert.Equal(lastClaim, AdvancedPlayerPrefs.GetValue(TovelDailyBonusManager.kRecentlyBonusDateTime, ""));
+    });
+
+    /// <summary>The two zones are 26 hours apart: at 11:00 UTC it is 01:00 on 3 March in one, 23:00 on 1 March in the other.</summary>
+    [Theory]
+    [InlineData("Etc/GMT-14", "Etc/GMT+12")]
+    [InlineData("Etc/GMT+12", "Etc/GMT-14")]
+    public void Launches_in_turn_in_the_farthest_zones_pay_one_claim_a_day(string first, string second)
     {
         using var save = new SaveFolder();
-        Play.Fresh(save, game =>
+        var paid = new List<bool>();
+        foreach (var (zone, launch) in new[] { first, second, first, second, first, second }.Select((zone, i) => (zone, i)))
         {
-            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddYears(10));
-            game.Open("DAILY");
-            game.TapWhenReady("CLAIM");
-            game.TapWhenReady("Close");
-            game.Quit();
-        });
-        Play.Fresh(save, game =>
-        {
-            game.Open("DAILY");
-            game.Pass(1.3);
-            Assert.False(game.Sees("CLAIM"));
-            Assert.Contains(game.VisibleTexts, text => text.StartsWith("Next reward in 13:59:5", StringComparison.Ordinal));
-            game.Tap("Close");
-            game.Quit();
-        });
-        Play.Fresh(save, game =>
-        {
-            game.Clock.Advance(TimeSpan.FromHours(14));
-            game.Open("DAILY");
-            game.TapWhenReady("CLAIM");
-            game.TapWhenReady("Close");
-            Assert.Equal(50, Balance);
+            Play.Engine(save, host =>
+            {
+                host.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+                // Five launches within minutes, then one a day later.
+                host.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(launch) + TimeSpan.FromDays(launch / 5));
+                paid.Add(Bonus.IsANewDay());
+                if (paid[^1])
+                    Bonus.DidClaimDailyBonus();
+                host.Quit();
+            });
+        }
 
-            // Back again within the day: the claim just made counts as today's.
-            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-3));
-            Assert.False(Bonus.IsANewDay());
-            game.Clock.Advance(TimeSpan.FromDays(1));
-            Assert.True(Bonus.IsANewDay());
-        });
+        Assert.Equal([true, false, false, false, false, true], paid);
     }
 
     [Fact]
@@ -132,7 +144,7 @@ public class DailyBonusTests
         Assert.Equal([20, 30, 30, 40, 40, 60, 80, 80, 80, 80, 80, 80, 80, 100, 80], paid);
     });
 
-    // The clock stands at 2 March 2026.
+    // The clock stands at 10:00 on 2 March 2026, in a zone at UTC.
     [Theory]
     [InlineData("2026-03-02T00:00:00", false)]
     [InlineData("2026-03-01T23:59:59", true)]
@@ -141,12 +153,15 @@ public class DailyBonusTests
     [InlineData("02.03.2026 09:00:00", false)]
     [InlineData("01.03.2026 09:00:00", true)]
     [InlineData("last Tuesday", true)]
-    public void The_last_claim_is_read_in_either_form_and_written_in_one(string saved, bool isNewDay) => Play.Engine(host =>
+    [InlineData("2026-03-02T09:00:00+01:00", false)]
+    [InlineData("2026-03-02T01:00:00+14:00", true)]
+    [InlineData("2026-03-01T23:00:00-12:00", false)]
+    public void The_last_claim_is_read_in_any_form_and_written_in_one(string saved, bool isNewDay) => Play.Engine(host =>
     {
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         AdvancedPlayerPrefs.Save("kRecentlyBonusDateTime", saved);
         Assert.Equal(isNewDay, Bonus.ShouldAlertTodayBonus());
         Bonus.DidClaimDailyBonus();
-        Assert.Equal("2026-03-02T10:00:00", AdvancedPlayerPrefs.GetValue("kRecentlyBonusDateTime", ""));
+        Assert.Equal("2026-03-02T10:00:00+00:00", AdvancedPlayerPrefs.GetValue("kRecentlyBonusDateTime", ""));
     });
 }

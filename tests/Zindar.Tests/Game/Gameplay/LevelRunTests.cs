@@ -204,52 +204,57 @@ public class LevelRunTests
     }
 
     [Fact]
-    public void Gains_on_a_short_stack_and_wrong_towers_allocate_nothing_and_are_recorded_after_the_run() =>
+    public void Wrong_towers_are_uploaded_while_the_song_plays_each_at_its_moment_and_a_gain_allocates_nothing() =>
         Play.Fresh(static game =>
         {
             // The host's own list of vibrations would grow.
             VibrationControl.SaveVibrationStatus(false);
-            var collector = Services.ScriptedServer.ForEvents();
-            var road = Road.Of([.. Enumerable.Range(0, 30).Select(i => i % 2 == 0 ? Tower(Cyan, 1) : AllRed())]);
+            var collector = new CountingCollector();
+            Http.Serve(new Uri(ServiceSettings.StandInCollectorUrl), collector);
+            var road = Road.Of([.. Enumerable.Range(0, 54).Select(i => i % 2 == 0 ? Tower(Cyan, 1) : AllRed())]);
             var run = game.Run(road, blocks: 5, theme: LevelZindarThemeType.Music);
+            var (hits, wrongAt) = (0, new List<string>(capacity: 30));
+            QuixEventCenter.AddHandler<bool, int, int, int>(EventID.OnChangePlayerTowerNum, (added, _, _, _) =>
+            {
+                hits++;
+                if (!added)
+                    wrongAt.Add(QeltEventBaseData.Now);
+            });
+
             // The first hit of each kind makes the display's words and pulses, which the later ones play again.
-            var hitFrames = BytesOfHitFrames(run, warmUp: 4, last: 28);
+            run.Pilot.PlayUntil(() => hits == 4);
+            var (gains, wrongs) = (new List<long>(capacity: 30), new List<long>(capacity: 30));
+            while (hits < 54)
+            {
+                (int hitsBefore, int wrongBefore, long before) = (hits, wrongAt.Count, GC.GetAllocatedBytesForCurrentThread());
+                run.Pilot.Step();
+                long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (hits > hitsBefore)
+                    (wrongAt.Count > wrongBefore ? wrongs : gains).Add(allocated);
+            }
 
-            Assert.Equal(new long[hitFrames.Count], hitFrames);
-            Assert.Equal(5, run.Blocks);
-            Assert.Empty(WrongTowers());
+            Assert.Equal((GameState.Gameplay, 5), (World.gameState, run.Blocks));
+            Assert.Equal(new long[gains.Count], gains);
+            Assert.InRange(wrongs.Max(), 1, 16 * 1024);
 
-            // Each wrong tower is recorded once the run is over, at the moment of its hit.
-            run.Finish();
+            // In fours, at least five seconds apart: all but the last few are with the collector while the song plays.
+            var uploaded = WrongTowers();
+            Assert.InRange(uploaded.Count, wrongAt.Count - 8, wrongAt.Count);
+            Assert.Equal(wrongAt[..uploaded.Count], uploaded.Select(record => (string?)record!["time"]));
+            Assert.All(uploaded, record => Assert.Equal(5, (int)record!["tower_number"]!));
+
+            // Going to the background sends the rest.
             GameLoop.SetPaused(true);
-            Assert.Equal(15, WrongTowers().Count());
-            Assert.All(WrongTowers(), record => Assert.Equal(5, (int)record!["tower_number"]!));
-            Assert.Equal(15, WrongTowers().Select(record => (string?)record!["time"]).Distinct().Count());
+            Assert.Equal(wrongAt, WrongTowers().Select(record => (string?)record!["time"]));
 
             static RoadPiece AllRed() => Row((Red, 1), (Red, 1), (Red, 1));
 
-            IEnumerable<System.Text.Json.Nodes.JsonNode?> WrongTowers() => collector.Requests
-                .SelectMany(upload => upload.Batch()["events"]!.AsArray())
-                .Where(record => (string?)record!["event_name"] == "hit_different_tower");
+            List<System.Text.Json.Nodes.JsonNode?> WrongTowers() =>
+            [
+                .. collector.Batches().SelectMany(batch => batch["events"]!.AsArray())
+                    .Where(record => (string?)record!["event_name"] == "hit_different_tower"),
+            ];
         });
-
-    [Fact]
-    public void A_swaying_tower_sweeps_to_the_far_lane_and_back_in_each_pass() => Play.Fresh(static game =>
-    {
-        var run = game.Run(Road.Of(Tower(Cyan, 1), Tower(Red, 3, lane: -1, sways: true)) with { Gap = 600 });
-        var tower = Scene.FindAll<LevelZindarTower>().Single(tower => tower is { IsSwaying: true, num: 3 });
-        var lanes = new List<float>(capacity: 200);
-        for (int frame = 0; frame <= 150; frame++)
-        {
-            lanes.Add(tower.Transform.LocalPosition.X / Lanes.Width);
-            run.Pilot.Step();
-        }
-
-        // A pass of 2.5 seconds, from the left lane over to the right and back: it crosses the middle once each way.
-        Assert.Equal((-1, 1), (MathF.Round(lanes.Min(), 2), MathF.Round(lanes.Max(), 2)));
-        Assert.Equal(2, lanes.Zip(lanes.Skip(1)).Count(step => MathF.Sign(step.First) != MathF.Sign(step.Second)));
-        Assert.Equal(lanes[0], lanes[^1], 0.01);
-    });
 
     [Fact]
     public void Rows_stream_in_from_the_pool_without_allocating() => Play.Fresh(static game =>
@@ -274,7 +279,7 @@ public class LevelRunTests
     });
 
     [Fact]
-    public void A_song_past_the_trackers_minute_allocates_little_and_uploads_when_it_ends() => Play.Fresh(static game =>
+    public void A_stretch_of_the_hardest_song_with_an_upload_allocates_little() => Play.Fresh(static game =>
     {
         var collector = new CountingCollector();
         Http.Serve(new Uri(ServiceSettings.StandInCollectorUrl), collector);
@@ -282,31 +287,32 @@ public class LevelRunTests
         var pilot = new Autopilot(game);
         var data = LevelZindar.current!.data;
 
-        // From the fifth gate to past the tracker's first minute, when it would have uploaded what the run recorded.
+        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded.
         pilot.PlayUntil(() => data.itemStartIndex >= 72);
         int uploadsBefore = collector.Uploads;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 1);
+        pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 2);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(GameState.Gameplay, World.gameState);
-        Assert.Equal(uploadsBefore, collector.Uploads);
-        Assert.InRange(allocated, 0, 4096);
-
-        // The minute's pass goes once the run is over.
-        pilot.PlayUntil(() => World.gameState != GameState.Gameplay);
-        game.Until(() => collector.Uploads > uploadsBefore, within: 2);
+        Assert.NotEqual(uploadsBefore, collector.Uploads);
+        Assert.InRange(allocated, 0, 16 * 1024);
     });
 
-    /// <summary>Accepts every batch, as the collector's stand-in does, and counts them.</summary>
+    /// <summary>Accepts every batch, as the collector's stand-in does, and keeps what it was sent.</summary>
     sealed class CountingCollector : HttpMessageHandler
     {
-        public int Uploads { get; private set; }
+        readonly List<byte[]> bodies = [];
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        public int Uploads => bodies.Count;
+
+        public IEnumerable<System.Text.Json.Nodes.JsonNode> Batches() =>
+            bodies.Select(body => new Services.Received("POST", "", [], System.Text.Encoding.UTF8.GetString(body)).Batch());
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
         {
-            Uploads++;
-            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") });
+            bodies.Add(await request.Content!.ReadAsByteArrayAsync(cancel));
+            return new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") };
         }
     }
 

@@ -17,6 +17,5 @@ public abstract class QeltEventHandler<T>(QeltEventsSender sender, int triggerCo
 
     public void AppEnterBackground() => mSenderController.HandleAppEnterBackground();
 
-    protected void mAddNewRecord(T record, TrackedMoment? moment = null) =>
-        mSenderController.AddNewRecord(record, moment);
+    protected void mAddNewRecord(T record) => mSenderController.AddNewRecord(record);
 }

@@ -36,11 +36,8 @@ public class QeltEventBaseData
     public string? time;
 
     /// <summary>The present moment as the tracker writes it.</summary>
-    public static string Now => TextOf(Time.Clock.GetUtcNow());
-
-    /// <summary>A moment as the tracker writes it.</summary>
-    public static string TextOf(DateTimeOffset moment) =>
-        moment.ToString(qelt_event_date_time_format, CultureInfo.InvariantCulture);
+    public static string Now =>
+        Time.Clock.GetUtcNow().ToString(qelt_event_date_time_format, CultureInfo.InvariantCulture);
 
     public bool IsAdvertiseIDConfiged() => !string.IsNullOrEmpty(gaid);
 

@@ -36,12 +36,11 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
     /// <summary>How many records make a batch full.</summary>
     public int EventSendingTriggerCount { get; set; }
 
-    /// <param name="moment">When it happened, if that was earlier than now.</param>
-    public void AddNewRecord(T record, TrackedMoment? moment = null)
+    public void AddNewRecord(T record)
     {
         record.custom_local_event_id = ++mLastCustomLocalEventId;
-        record.time = QeltEventBaseData.TextOf(moment?.At ?? Time.Clock.GetUtcNow());
-        record.milisecs_in_session = moment?.MillisecondsInSession ?? QeltEventTracker.MiliSecondsSinceSession;
+        record.time = QeltEventBaseData.Now;
+        record.milisecs_in_session = QeltEventTracker.MiliSecondsSinceSession;
         mBatchedEventsModel.events.Add(record);
         mBatchedEventsModel.PopulateData(QeltEventTracker.Instance.CommonData);
 
@@ -49,12 +48,6 @@ public sealed class QeltEventsSendController<T> where T : QeltEventModel
         if (mBatchedEventsModel.events.Count >= EventSendingTriggerCount
             && (now - _lastSendTime).TotalSeconds >= Qelt_Events_Min_Send_Interval)
         {
-            if (QeltEventsSendingScheduler.IsRunInPlay)
-            {
-                QeltEventsSendingScheduler.HoldPass();
-                return;
-            }
-
             _lastSendTime = now;
             SendCurrentEvents(saveBeforeSending: false);
         }
