@@ -20,7 +20,7 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
-                stream.Flush(flushToDisk: true);
+                PosixFiles.Flush(stream);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -60,7 +60,10 @@ public static class AtomicFile
             File.Move(path, FreeName(path));
     }
 
-    /// <summary>Whether something other than a plain file stands at the path: a link, a folder, a pipe, a device.</summary>
+    /// <summary>
+    /// Whether something other than a plain file of the folder's own stands at the path: a link, a file with another
+    /// name elsewhere, a folder, a pipe, a device.
+    /// </summary>
     /// <remarks>A file that may not be opened counts as plain: what it is, is for whoever opens it to find out.</remarks>
     public static bool IsOdd(string path)
     {
@@ -70,7 +73,7 @@ public static class AtomicFile
         try
         {
             using var file = PosixFiles.OpenToRead(path);
-            return !PosixFiles.IsRegular(file, path);
+            return !PosixFiles.IsRegular(file, path) || PosixFiles.HasOtherNames(file);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
