@@ -113,8 +113,8 @@ public sealed class SaveFile
     }
 
     /// <summary>
-    /// Writes the file if anything changed in this run, or if its folder was made again. A failure leaves the old file and is reported; the next flush
-    /// tries again.
+    /// Writes the file if anything changed in this run, or if its folder was made again. A failure leaves the old file
+    /// and is reported; the next flush tries again.
     /// </summary>
     public void Flush()
     {
