@@ -57,7 +57,9 @@ public class SavingTests
         ChildProcess.Run("chmod", ["000", saves[0]]).AssertClean();
         ChildProcess.Run("chown", ["-R", "nobody", window.Save.Path]).AssertClean();
         var log = window.Save.FileOf(CrashLog.FileName);
-        using (var game = KillTests.Start(window, rounds: 1, [Stranger, "--reuid=nobody", "--regid=nogroup", "--clear-groups", RealWindow.Program]))
+        using var copies = new SaveFolder();
+        var (program, player) = ReachedByStranger(copies);
+        using (var game = KillTests.Start(window, rounds: 1, [.. AsStranger, program], $"DOTNET_STARTUP_HOOKS={player}"))
         {
             // Only for the first seconds: the file may be read again well before the game saves.
             for (var clock = Stopwatch.StartNew(); !(File.Exists(log) && File.ReadAllText(log).Contains("Could not read"));)
@@ -73,6 +75,26 @@ public class SavingTests
         Assert.Empty(Directory.GetFiles(window.Save.Path, "*.damaged*"));
         Assert.Contains($"Could not read {saves[0]}: no permission.", File.ReadAllText(log));
         Assert.Equal(loaded, Loaded(window));
+    }
+
+    /// <summary>
+    /// The program and the player inside it, where another user can reach them: from a checkout in a folder that only
+    /// its owner may enter, as <c>mktemp -d</c> makes, they are copied to one that anyone may read.
+    /// </summary>
+    static (string Program, string Player) ReachedByStranger(SaveFolder copies)
+    {
+        var (program, player) = (RealWindow.Program, typeof(HastyPlayer).Assembly.Location);
+        if (ChildProcess.Run(AsStranger[0], [.. AsStranger[1..], "test", "-x", program, "-a", "-r", player]).ExitCode == 0)
+            return (program, player);
+
+        ChildProcess.Run("chmod", ["755", copies.Path]).AssertClean();
+        var copied = new[] { program, player }.Select((file, at) =>
+        {
+            var folder = copies.FileOf(at == 0 ? "program" : "player");
+            ChildProcess.Run("cp", ["-a", Path.GetDirectoryName(file)!, folder]).AssertClean();
+            return Path.Combine(folder, Path.GetFileName(file));
+        }).ToArray();
+        return (copied[0], copied[1]);
     }
 
     /// <summary>What a launch found, as the player who quits at once reports it.</summary>
@@ -241,4 +263,6 @@ public class SavingTests
 
     const string Tracer = "/usr/bin/strace";
     const string Stranger = "/usr/bin/setpriv";
+
+    static readonly string[] AsStranger = [Stranger, "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
 }
