@@ -64,6 +64,38 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.Equal(1, window.Game.WaitForExit().ExitCode);
     }
 
+    [Fact]
+    public void The_help_goes_to_the_console_that_started_the_game_or_else_to_a_message_box()
+    {
+        var fromConsole = Wine(Path.Combine(Build!, "zindar.exe"), "--help");
+        Assert.Equal(0, fromConsole.ExitCode);
+        Assert.Contains("--DataDir", fromConsole.Output);
+
+        // With the help asked for, no game starts: the one window is the box.
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open("--help");
+        Assert.InRange(window.Screenshot().Height, 1, 500);
+        window.Key("Return");
+        Assert.Equal(0, window.Game.WaitForExit().ExitCode);
+    }
+
+    /// <summary>The box waits for the player, however long a close is given.</summary>
+    [Fact]
+    public void A_save_that_fails_at_quit_is_told_in_a_message_box()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer);
+        var save = window.Save.FileOf("PlayerPrefs.txt");
+        File.WriteAllText(save, "");
+        using var fixedInPlace = new Blocker(BlockerKind.Immutable, save);
+        window.Open();
+        Assert.Equal(0, Wine("taskkill", "/im", "zindar.exe").ExitCode);
+
+        window.UntilAnotherWindow();
+        Assert.False(window.Game.EndsWithin(global::Zindar.Desktop.Startup.ClosingProgress.Patience * 2));
+        Assert.InRange(window.Screenshot().Height, 1, 300);
+        window.Key("Return");
+        Assert.Equal(74, window.Game.WaitForExit().ExitCode);
+    }
+
     public void Dispose()
     {
         ChildProcess.Run("wineserver", ["--kill"], wine);
