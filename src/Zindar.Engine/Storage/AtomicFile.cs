@@ -60,10 +60,7 @@ public static class AtomicFile
             File.Move(path, FreeName(path));
     }
 
-    /// <summary>
-    /// Whether something other than a plain file of the folder's own stands at the path: a link, a file with another
-    /// name elsewhere, a folder, a pipe, a device.
-    /// </summary>
+    /// <summary>Whether something other than a plain file stands at the path: a link, a folder, a pipe, a device.</summary>
     /// <remarks>A file that may not be opened counts as plain: what it is, is for whoever opens it to find out.</remarks>
     public static bool IsOdd(string path)
     {
@@ -73,7 +70,7 @@ public static class AtomicFile
         try
         {
             using var file = PosixFiles.OpenToRead(path);
-            return !PosixFiles.IsRegular(file, path) || PosixFiles.HasOtherNames(file);
+            return !PosixFiles.IsRegular(file, path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {

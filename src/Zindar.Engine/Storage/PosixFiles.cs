@@ -13,7 +13,9 @@ static unsafe partial class PosixFiles
     const int ThisDescriptor = 0x1000;
     const uint WantsKind = 0x1, WantsNames = 0x4;
 
-    /// <summary>The answer's size, and where its 32-bit count of names and its 16-bit mode stand in it, on every Linux processor.</summary>
+    /// <summary>
+    /// The answer's size, and where its 32-bit count of names and its 16-bit mode stand in it, on every Linux processor.
+    /// </summary>
     const int AnswerSize = 256, NamesOffset = 16, ModeOffset = 28;
 
     /// <summary>Where the count of names stands in what Windows tells of an open file, and that answer's size.</summary>
@@ -110,7 +112,7 @@ static unsafe partial class PosixFiles
 
     /// <summary>Whether an open file has a name besides the one it was opened by, as a hard link gives it.</summary>
     /// <remarks>False where the system does not tell.</remarks>
-    public static bool HasOtherNames(SafeFileHandle file) => NamesOf(file) > 1;
+    static bool HasOtherNames(SafeFileHandle file) => NamesOf(file) > 1;
 
     /// <summary>How many names an open file has in all; null where the system does not tell.</summary>
     static uint? NamesOf(SafeFileHandle file)
