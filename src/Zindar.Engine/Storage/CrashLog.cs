@@ -9,6 +9,9 @@ public static class CrashLog
 {
     public const string FileName = "crash.log";
 
+    const string SetAside = $"What stood at the name of {FileName} was not the data folder's own file (a link, or a file "
+        + "with a name elsewhere too, or no file at all), and is kept beside it under a name ending in .damaged.";
+
     /// <summary>Besides the control characters, what some readers take for the end of a line.</summary>
     const string Breaks = "\x7f\x85\u2028\u2029";
 
@@ -39,11 +42,12 @@ public static class CrashLog
         {
             try
             {
-                using var file = Open(out var isNew);
+                using var file = Open(out var isNew, out var isSetAside);
+                if (isSetAside)
+                    RandomAccess.Write(file, Encoding.UTF8.GetBytes(Framed(SetAside, 1)), 0);
                 var (start, count) = latest.Text == entry && latest.Start >= 0 && !isNew ? (latest.Start, latest.Count + 1)
                     : (RandomAccess.GetLength(file), 1);
-                var times = count == 1 ? "" : $" (×{count})";
-                var text = Encoding.UTF8.GetBytes($"{Time.Clock.GetUtcNow():u} Zindar {App.Version}{times}\n{entry}\n\n");
+                var text = Encoding.UTF8.GetBytes(Framed(entry, count));
                 RandomAccess.SetLength(file, start);
                 RandomAccess.Write(file, text, start);
                 latest = (entry, start, count);
@@ -80,10 +84,13 @@ public static class CrashLog
         return escaped.ToString();
     }
 
-    static SafeFileHandle Open(out bool isNew)
+    static string Framed(string text, int count) =>
+        $"{Time.Clock.GetUtcNow():u} Zindar {App.Version}{(count == 1 ? "" : $" (×{count})")}\n{text}\n\n";
+
+    static SafeFileHandle Open(out bool isNew, out bool isSetAside)
     {
         var path = FilePath;
-        isNew = true;
+        (isNew, isSetAside) = (true, false);
         try
         {
             // A new file never opens what stands at its name.
@@ -100,6 +107,7 @@ public static class CrashLog
         }
 
         AtomicFile.MoveAside(path);
+        isSetAside = true;
         return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
 

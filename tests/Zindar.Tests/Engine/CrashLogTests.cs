@@ -45,7 +45,8 @@ public class CrashLogTests
         });
 
         Assert.False(AtomicFile.IsOdd(log));
-        Assert.Matches(@"^\S+ \S+ Zindar \S+ \(×2\)\nCould not read the save\.\n\n$", File.ReadAllText(log));
+        Assert.Matches(@"^\S+ \S+ Zindar \S+\nWhat stood at .* is kept beside it .*\n\n\S+ \S+ Zindar \S+ \(×2\)\nCould not read the save\.\n\n$",
+            File.ReadAllText(log));
         Assert.True(Path.Exists(log + ".damaged") || AtomicFile.IsLink(log + ".damaged"));
         if (kind is BlockerKind.LinkOut or BlockerKind.NameOut)
             Assert.Equal(Blocker.OutsideText, File.ReadAllText(blocker.Outside));
