@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zindar.Tests.Desktop;
 
 /// <summary>
@@ -94,6 +96,27 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.InRange(window.Screenshot().Height, 1, 300);
         window.Key("Return");
         Assert.Equal(74, window.Game.WaitForExit().ExitCode);
+    }
+
+    /// <summary>
+    /// Windows, as Wine gives it, tells a file's count of names. (Wine shows a link of the system below as the file it
+    /// leads to, so only a second name can be tried here.)
+    /// </summary>
+    [Fact]
+    public void A_second_name_at_crash_log_is_set_aside_and_what_it_names_is_left_alone()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer);
+        using var link = new Blocker(BlockerKind.NameOut, window.Save.FileOf(CrashLog.FileName));
+        File.WriteAllText(window.Save.FileOf("PlayerPrefs.txt"), "mZindarCurrentCoinsLocalKey : 5\necho INJECTED\n : System.String");
+        var aside = window.Save.FileOf(CrashLog.FileName + ".damaged");
+        window.Open();
+        for (var clock = Stopwatch.StartNew(); !File.Exists(aside);)
+            Assert.True(clock.Elapsed < ChildProcess.Patience && !window.Game.HasExited, "crash.log was never set aside.");
+        Assert.Equal(0, Wine("taskkill", "/im", "zindar.exe").ExitCode);
+        Assert.Equal(0, window.Game.WaitForExit().ExitCode);
+
+        Assert.Equal(Blocker.OutsideText, File.ReadAllText(link.Outside));
+        Assert.Contains(@"from 5\necho INJECTED\n (System.String) to 0", File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
     }
 
     public void Dispose()
