@@ -4,9 +4,9 @@ WindowsConsole.JoinParent();
 try
 {
     if (args.Contains("--help") || args.Contains("-h"))
-        Terminal.Print(Settings.Help);
+        WindowsConsole.Show(Settings.Help);
     else if (args.Contains("--version"))
-        Terminal.Print($"Zindar {App.Version}");
+        WindowsConsole.Show($"Zindar {App.Version}");
     else
         Play(new Settings(args));
     return Environment.ExitCode;
@@ -26,8 +26,8 @@ static void Play(Settings settings)
         ClosingProgress.Enter("the runtime was ending the process, with the system's libraries closing after it");
 
     // From the end of play, or a request to end, a watch ends the process if a stuck save or driver holds it.
-    using var game = new DesktopGame(settings);
-    game.Host.Run(EndAsHung);
+    using (var game = new DesktopGame(settings))
+        game.Host.Run(EndAsHung);
     TellIfUnsaved();
 }
 
@@ -49,8 +49,14 @@ static void TellIfUnsaved()
         return;
 
     var log = Path.Combine(App.DataFolder, CrashLog.FileName);
-    Terminal.Complain($"zindar: {problem}; {(SaveProblems.IsLogged ? $"see {log}" : $"{log} could not be written either")}");
+    var line = $"zindar: {problem}; {(SaveProblems.IsLogged ? $"see {log}" : $"{log} could not be written either")}";
     Environment.ExitCode = ExitCodes.Unsaved;
+
+    // A player with no console is shown a box, and may take as long as they like to read it.
+    if (WindowsConsole.HasNone)
+        ClosingProgress.WhileShown(() => WindowsConsole.ShowProblem(line));
+    else
+        Terminal.Complain(line);
 }
 
 static class ExitCodes

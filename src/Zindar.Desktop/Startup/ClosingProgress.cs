@@ -12,9 +12,13 @@ public static class ClosingProgress
     /// <summary>The time that a close is given, from its start to the end of the process.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>How often the watch looks whether a message is being shown.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
+
     static volatile string doing = "it had closed nothing yet";
     static long since = Stopwatch.GetTimestamp();
     static int isWatching;
+    static volatile bool isShowing;
 
     /// <param name="step">What it is about to do, such as "it was closing the window".</param>
     /// <remarks>Called every frame, so it allocates nothing.</remarks>
@@ -34,10 +38,36 @@ public static class ClosingProgress
 
         new Thread(() =>
         {
-            Thread.Sleep(Patience);
+            // Only the time that the game itself takes counts, and not the player's, reading a message.
+            for (var counted = Stopwatch.StartNew(); counted.Elapsed < Patience;)
+            {
+                Thread.Sleep(Min(Glance, Patience - counted.Elapsed));
+                if (isShowing)
+                    counted.Stop();
+                else
+                    counted.Start();
+            }
+
             hung($"The game had not closed {Patience.TotalSeconds} s after {begun}, and was ended: {Describe()}.");
         })
         { IsBackground = true, Name = "Closing watch" }.Start();
+    }
+
+    /// <summary>Shows the player a message that waits for them, which the watch does not count as closing time.</summary>
+    public static void WhileShown(Action show)
+    {
+        var step = doing;
+        Enter("it was showing the player a message");
+        isShowing = true;
+        try
+        {
+            show();
+        }
+        finally
+        {
+            isShowing = false;
+            Enter(step);
+        }
     }
 
     /// <summary>
@@ -65,4 +95,6 @@ public static class ClosingProgress
             return stage;
         }
     }
+
+    static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 }

@@ -4,15 +4,15 @@ namespace Zindar.Desktop.Startup;
 
 /// <summary>
 /// On Windows the game is a windowed program, which starts with no console of its own. Started from a console, it
-/// writes to that one, as it does elsewhere; started from Explorer, it has nowhere to write, and shows a start-up
-/// error in a message box instead.
+/// writes to that one, as it does elsewhere; started from Explorer, it has nowhere to write, and shows what it has to
+/// tell (a start-up error, the help, a save that failed at quit) in a message box instead.
 /// </summary>
 static partial class WindowsConsole
 {
     const uint ParentProcess = unchecked((uint)-1);
     const int StandardOutput = -11, StandardError = -12;
     const uint GenericWrite = 0x40000000, ShareReadAndWrite = 3, OpenExisting = 3;
-    const uint ErrorIcon = 0x10;
+    const uint ErrorIcon = 0x10, InformationIcon = 0x40;
 
     static bool isSilent;
 
@@ -32,12 +32,23 @@ static partial class WindowsConsole
             SetStdHandle(stream, CreateFileW("CONOUT$", GenericWrite, ShareReadAndWrite, 0, OpenExisting, 0, 0));
     }
 
-    /// <summary>Tells the player why the game could not start, wherever they will see it.</summary>
+    /// <summary>Whether the game was started with no console to write to, and shows its words in message boxes.</summary>
+    public static bool HasNone => isSilent;
+
+    /// <summary>Tells the player what went wrong, wherever they will see it; a box waits until they close it.</summary>
     public static void ShowProblem(string line)
     {
         Terminal.Complain(line);
         if (isSilent)
             _ = MessageBoxW(0, line, "Zindar", ErrorIcon);
+    }
+
+    /// <summary>Tells the player what they asked for, such as the help, wherever they will see it.</summary>
+    public static void Show(string text)
+    {
+        Terminal.Print(text);
+        if (isSilent)
+            _ = MessageBoxW(0, text, "Zindar", InformationIcon);
     }
 
     static bool IsMissing(int stream) => GetStdHandle(stream) is 0 or -1;

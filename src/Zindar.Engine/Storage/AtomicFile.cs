@@ -20,7 +20,7 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
-                stream.Flush(flushToDisk: true);
+                PosixFiles.Flush(stream);
             }
 
             File.Move(temporary, path, overwrite: true);

@@ -37,11 +37,12 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Writes the store if it has changed. A failure leaves the previous file, and keeps the changes for the next try.
+    /// Writes the store if it has changed, or if its folder was made again. A failure leaves the previous file, and
+    /// keeps the changes for the next try.
     /// </summary>
     public static void Save()
     {
-        if (!hasChanges)
+        if (!hasChanges && !Slot.IsBehind)
             return;
 
         try

@@ -16,6 +16,12 @@ public sealed class SaveSlot(string path)
     /// <summary>Why a save file of this run could not be read, if one could not.</summary>
     static Exception? unread;
 
+    /// <summary>How many times in this run the data folder was gone at a save, and made again.</summary>
+    static int foldersMade;
+
+    /// <summary>The value of <see cref="foldersMade"/> when this file was last written.</summary>
+    int writtenAfter;
+
     /// <summary>What stands at the path is damaged or holds nothing for us, and no copy of it has been kept yet.</summary>
     bool mustSetAside;
 
@@ -23,6 +29,12 @@ public sealed class SaveSlot(string path)
 
     /// <summary>Whether what stands at the path is to be kept aside at the first write.</summary>
     public bool MustSetAside => mustSetAside;
+
+    /// <summary>
+    /// Whether the data folder went away, and was made again, since this file was last written: whatever its store
+    /// holds is to be written whole, changed or not.
+    /// </summary>
+    public bool IsBehind => writtenAfter != foldersMade;
 
     /// <summary>
     /// The file's whole content. Null when there is none, or none that can be used: that is told to the player and
@@ -74,7 +86,33 @@ public sealed class SaveSlot(string path)
         if (mustSetAside && (System.IO.Path.Exists(path) || AtomicFile.IsLink(path)))
             AtomicFile.SetAside(path);
         mustSetAside = false;
-        AtomicFile.Write(path, write);
+        try
+        {
+            AtomicFile.Write(path, write);
+        }
+        catch (DirectoryNotFoundException) when (MakeFolderAgain())
+        {
+            AtomicFile.Write(path, write);
+        }
+
+        writtenAfter = foldersMade;
+    }
+
+    /// <summary>
+    /// Makes the data folder again where it was removed while the game ran, as what the game holds is still to be
+    /// saved. Only the folder itself: where the folder above it is gone too, a disk is missing, and nothing is made.
+    /// </summary>
+    bool MakeFolderAgain()
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        if (Directory.Exists(folder) || System.IO.Path.GetDirectoryName(folder) is not { } above || !Directory.Exists(above))
+            return false;
+
+        Directory.CreateDirectory(folder);
+        foldersMade++;
+        Log.Warning($"The data folder {folder} was gone, and was made again");
+        CrashLog.Append($"The data folder {folder} was gone at a save, and was made again with what the game held.");
+        return true;
     }
 
     /// <summary>Whether a regular file that can be read whole stands at the path.</summary>

@@ -68,6 +68,15 @@ public sealed class RealWindow : IDisposable
         return this;
     }
 
+    /// <summary>Waits for another window of the game's than the one it has, such as a message box after it closed its own.</summary>
+    public RealWindow UntilAnotherWindow()
+    {
+        var before = window;
+        Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(found => found != before) ?? "") != "");
+        return this;
+    }
+
     /// <summary>Presses and releases with no time between, which only a queue of events can catch.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} click 1");
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zindar.Tests.Desktop;
 
 /// <summary>
@@ -62,6 +64,59 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.InRange(window.Screenshot().Height, 1, 300);
         window.Key("Return");
         Assert.Equal(1, window.Game.WaitForExit().ExitCode);
+    }
+
+    [Fact]
+    public void The_help_goes_to_the_console_that_started_the_game_or_else_to_a_message_box()
+    {
+        var fromConsole = Wine(Path.Combine(Build!, "zindar.exe"), "--help");
+        Assert.Equal(0, fromConsole.ExitCode);
+        Assert.Contains("--DataDir", fromConsole.Output);
+
+        // With the help asked for, no game starts: the one window is the box.
+        using var window = new RealWindow("1024x600", StartedFromExplorer).Open("--help");
+        Assert.InRange(window.Screenshot().Height, 1, 500);
+        window.Key("Return");
+        Assert.Equal(0, window.Game.WaitForExit().ExitCode);
+    }
+
+    /// <summary>The box waits for the player, however long a close is given.</summary>
+    [Fact]
+    public void A_save_that_fails_at_quit_is_told_in_a_message_box()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer);
+        var save = window.Save.FileOf("PlayerPrefs.txt");
+        File.WriteAllText(save, "");
+        using var fixedInPlace = new Blocker(BlockerKind.Immutable, save);
+        window.Open();
+        Assert.Equal(0, Wine("taskkill", "/im", "zindar.exe").ExitCode);
+
+        window.UntilAnotherWindow();
+        Assert.False(window.Game.EndsWithin(global::Zindar.Desktop.Startup.ClosingProgress.Patience * 2));
+        Assert.InRange(window.Screenshot().Height, 1, 300);
+        window.Key("Return");
+        Assert.Equal(74, window.Game.WaitForExit().ExitCode);
+    }
+
+    /// <summary>
+    /// Windows, as Wine gives it, tells a file's count of names. (Wine shows a link of the system below as the file it
+    /// leads to, so only a second name can be tried here.)
+    /// </summary>
+    [Fact]
+    public void A_second_name_at_crash_log_is_set_aside_and_what_it_names_is_left_alone()
+    {
+        using var window = new RealWindow("1024x600", StartedFromExplorer);
+        using var link = new Blocker(BlockerKind.NameOut, window.Save.FileOf(CrashLog.FileName));
+        File.WriteAllText(window.Save.FileOf("PlayerPrefs.txt"), "mZindarCurrentCoinsLocalKey : 5\necho INJECTED\n : System.String");
+        var aside = window.Save.FileOf(CrashLog.FileName + ".damaged");
+        window.Open();
+        for (var clock = Stopwatch.StartNew(); !File.Exists(aside);)
+            Assert.True(clock.Elapsed < ChildProcess.Patience && !window.Game.HasExited, "crash.log was never set aside.");
+        Assert.Equal(0, Wine("taskkill", "/im", "zindar.exe").ExitCode);
+        Assert.Equal(0, window.Game.WaitForExit().ExitCode);
+
+        Assert.Equal(Blocker.OutsideText, File.ReadAllText(link.Outside));
+        Assert.Contains(@"from 5\necho INJECTED\n (System.String) to 0", File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
     }
 
     public void Dispose()

@@ -21,19 +21,52 @@ public class CrashLogTests
         Assert.Equal([" (×5)\nCould not read the save.", "\nCould not save the settings.", "\nCould not read the save."], entries);
     }
 
-    /// <summary>A pipe that no one reads would hold the game for good, and a device would never fill.</summary>
+    /// <summary>
+    /// What is not the folder's own file is kept aside, and a new log begun: a pipe that no one reads would hold the
+    /// game for good, a device would never fill, and a link or a second name would let the game's words, and what they
+    /// quote, land in a file anywhere else.
+    /// </summary>
     [Theory]
     [InlineData(BlockerKind.Pipe)]
     [InlineData(BlockerKind.Device)]
     [InlineData(BlockerKind.Folder)]
-    public void What_is_no_file_at_its_name_is_not_written_and_holds_nothing_up(BlockerKind kind)
+    [InlineData(BlockerKind.LinkOut)]
+    [InlineData(BlockerKind.NameOut)]
+    public void What_is_not_the_folders_own_file_is_set_aside_and_holds_nothing_up(BlockerKind kind)
     {
         using var save = new SaveFolder();
-        using var blocker = new Blocker(kind, save.FileOf(CrashLog.FileName));
+        var log = save.FileOf(CrashLog.FileName);
+        using var blocker = new Blocker(kind, log);
         Play.Engine(save, static _ =>
         {
             var appending = Task.Run(() => CrashLog.Append("Could not read the save."));
-            Assert.False(appending.WaitAsync(Desktop.ChildProcess.Patience).Result);
+            Assert.True(appending.WaitAsync(Desktop.ChildProcess.Patience).Result);
+            Assert.True(CrashLog.Append("Could not read the save."));
         });
+
+        Assert.False(AtomicFile.IsOdd(log));
+        Assert.Matches(@"^\S+ \S+ Zindar \S+\nWhat stood at .* is kept beside it .*\n\n\S+ \S+ Zindar \S+ \(×2\)\nCould not read the save\.\n\n$",
+            File.ReadAllText(log));
+        Assert.True(Path.Exists(log + ".damaged") || AtomicFile.IsLink(log + ".damaged"));
+        if (kind is BlockerKind.LinkOut or BlockerKind.NameOut)
+            Assert.Equal(Blocker.OutsideText, File.ReadAllText(blocker.Outside));
+    }
+
+    /// <summary>A value read from a save may hold anything, and none of it may pass for an entry or a line of a file.</summary>
+    [Fact]
+    public void A_quoted_value_makes_no_line_of_its_own()
+    {
+        using var save = new SaveFolder();
+        Play.Engine(save, static _ =>
+        {
+            var value = "5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\0";
+            CrashLog.Append($"Changed the coins from {value} to {0}.");
+            SaveProblems.ReadFailed(Path.Combine(App.DataFolder, "PlayerPrefs.txt\necho INJECTED"), "not a regular file");
+        });
+
+        var lines = File.ReadAllLines(save.FileOf(CrashLog.FileName));
+        Assert.Equal(6, lines.Length);
+        Assert.Equal(@"Changed the coins from 5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\u0000 to 0.", lines[1]);
+        Assert.EndsWith(@"PlayerPrefs.txt\necho INJECTED: not a regular file.", lines[4]);
     }
 }

@@ -13,6 +13,10 @@ public enum BlockerKind
     BrokenLink,
     /// <summary>A link that leads to itself.</summary>
     LinkLoop,
+    /// <summary>A link to a file outside the folder, such as a shell's start-up file.</summary>
+    LinkOut,
+    /// <summary>A second name, a hard link, of a file outside the folder.</summary>
+    NameOut,
     /// <summary>A file of a gigabyte, of which the disk holds next to nothing.</summary>
     Huge,
     /// <summary>A file that not even an administrator may replace.</summary>
@@ -31,6 +35,7 @@ public sealed class Blocker : IDisposable
     readonly BlockerKind kind;
     readonly string file;
     readonly bool isMounted;
+    readonly SaveFolder? elsewhere;
 
     /// <param name="room">For <see cref="BlockerKind.FullDisk"/>: the bytes left free.</param>
     public Blocker(BlockerKind kind, string file, int room = 0)
@@ -59,6 +64,15 @@ public sealed class Blocker : IDisposable
                 File.Delete(file);
                 File.CreateSymbolicLink(file, Path.GetFileName(file));
                 break;
+            case BlockerKind.LinkOut or BlockerKind.NameOut:
+                elsewhere = new SaveFolder();
+                File.WriteAllText(Outside, OutsideText);
+                File.Delete(file);
+                if (kind == BlockerKind.LinkOut)
+                    File.CreateSymbolicLink(file, Outside);
+                else
+                    Assert.True(Run("ln", Outside, file), "The folder for tests takes no hard links.");
+                break;
             case BlockerKind.Huge:
                 using (var huge = new FileStream(file, FileMode.Create, FileAccess.Write))
                     huge.SetLength(1L << 30);
@@ -80,6 +94,12 @@ public sealed class Blocker : IDisposable
     /// <summary>Whether a <see cref="BlockerKind.FullDisk"/> is a file system of its own, and not a full device.</summary>
     public bool IsMounted => isMounted;
 
+    /// <summary>For <see cref="BlockerKind.LinkOut"/> and <see cref="BlockerKind.NameOut"/>: the file outside the folder.</summary>
+    public string Outside => elsewhere?.FileOf("outside") ?? throw new InvalidOperationException($"A {kind} leads nowhere else.");
+
+    /// <summary>What the file outside the folder holds.</summary>
+    public const string OutsideText = "# The player's own\n";
+
     /// <summary>Holds every write to the folder, and every open to write, until <see cref="Lift"/>.</summary>
     public void Freeze() => Assert.True(Run("fsfreeze", "-f", Path.GetDirectoryName(file)!), "The disk could not be frozen.");
 
@@ -91,7 +111,8 @@ public sealed class Blocker : IDisposable
             case BlockerKind.Folder when Directory.Exists(file):
                 Directory.Delete(file, recursive: true);
                 break;
-            case BlockerKind.Pipe or BlockerKind.Device or BlockerKind.BrokenLink or BlockerKind.LinkLoop or BlockerKind.Huge:
+            case BlockerKind.Pipe or BlockerKind.Device or BlockerKind.BrokenLink or BlockerKind.LinkLoop or BlockerKind.Huge
+                or BlockerKind.LinkOut or BlockerKind.NameOut:
                 File.Delete(file);
                 break;
             case BlockerKind.Immutable:
@@ -117,6 +138,7 @@ public sealed class Blocker : IDisposable
             Run("umount", "-l", Path.GetDirectoryName(file)!);
         if (kind == BlockerKind.FrozenDisk)
             File.Delete(Image(Path.GetDirectoryName(file)!));
+        elsewhere?.Dispose();
     }
 
     static string Image(string folder) => folder + ".disk";

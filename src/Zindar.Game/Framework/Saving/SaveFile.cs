@@ -96,7 +96,7 @@ public sealed class SaveFile
         Set(key, corrected);
         var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
         CrashLog.Append($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
-            + "The file as it was is kept beside it, under a name ending in .damaged.");
+            + $"The file as it was is kept beside it, under a name ending in .damaged.");
     }
 
     /// <summary>
@@ -113,14 +113,14 @@ public sealed class SaveFile
     }
 
     /// <summary>
-    /// Writes the file if anything changed in this run. A failure leaves the old file and is reported; the next flush
-    /// tries again.
+    /// Writes the file if anything changed in this run, or if its folder was made again. A failure leaves the old file
+    /// and is reported; the next flush tries again.
     /// </summary>
     public void Flush()
     {
         if (KeepsSettingsCopies)
             SettingsCopies.Take(this);
-        if (!hasChanged)
+        if (!hasChanged && !slot.IsBehind)
             return;
 
         // A reader skips one byte-order mark, which must not be the first key's own first character.
