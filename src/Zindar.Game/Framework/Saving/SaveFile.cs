@@ -32,8 +32,8 @@ public sealed class SaveFile
     }
 
     /// <summary>
-    /// The one in the app's data folder. It vouches for the settings that change together with its own values, so
-    /// loading it puts its copies of them back into the key-value store.
+    /// The one in the app's data folder. Loading it completes the purchases that it records and the key-value store
+    /// lacks (<see cref="PurchaseRecords"/>).
     /// </summary>
     public static SaveFile Shared
     {
@@ -41,20 +41,28 @@ public sealed class SaveFile
         {
             if (field is null)
             {
-                field = new SaveFile(App.DataFolder) { KeepsSettingsCopies = true };
-                SettingsCopies.Restore(field);
+                field = new SaveFile(App.DataFolder) { KeepsPurchaseRecords = true };
+                PurchaseRecords.Complete(field);
             }
 
             return field;
         }
     }
 
-    /// <summary>Whether each flush first takes copies of the settings that <see cref="SettingsCopies"/> names.</summary>
-    public bool KeepsSettingsCopies { get; init; }
+    /// <summary>Whether each flush first drops the records of purchases whose goods are on disk.</summary>
+    public bool KeepsPurchaseRecords { get; init; }
+
+    /// <summary>How many times this run wrote the file.</summary>
+    public int Writes { get; private set; }
+
+    /// <summary>Why the latest flush could not write the file; null once one has.</summary>
+    public Exception? Failure { get; private set; }
 
     public string FilePath => folder + FileName;
 
     public bool HasKey(string key) => table.ContainsKey(key);
+
+    public IEnumerable<string> Keys => table.Keys;
 
     /// <summary>
     /// The key's value, of the default's type. A missing key is given the default. Any value can be read as text;
@@ -86,16 +94,18 @@ public sealed class SaveFile
     /// <summary>Drops the key until the next flush.</summary>
     public void Remove(string key) => hasChanged |= table.Remove(key);
 
+    /// <summary>Drops a key that means nothing any more: the file loses it at the next write that happens anyway.</summary>
+    public void Forget(string key) => table.Remove(key);
+
     /// <summary>
     /// Records that a value read from the file had to change, as for damage: the file as it is now is kept beside it
     /// at the next flush, and crash.log says why.
     /// </summary>
     public void Repaired(string key, object? original, object corrected, string why)
     {
-        slot.Damaged();
         Set(key, corrected);
         var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
-        CrashLog.Append($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
+        slot.Mended($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
             + "The file as it was is kept beside it, under a name ending in .damaged.");
     }
 
@@ -118,8 +128,8 @@ public sealed class SaveFile
     /// </summary>
     public void Flush()
     {
-        if (KeepsSettingsCopies)
-            SettingsCopies.Take(this);
+        if (KeepsPurchaseRecords)
+            PurchaseRecords.DropDelivered(this);
         if (!hasChanged)
             return;
 
@@ -136,10 +146,12 @@ public sealed class SaveFile
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"Could not write {FilePath}: {failure.Message}");
+            Failure = failure;
             SaveProblems.WriteFailed(FilePath, failure, Flush);
             return;
         }
 
+        (Writes, Failure) = (Writes + 1, null);
         SaveProblems.Written(FilePath);
     }
 }

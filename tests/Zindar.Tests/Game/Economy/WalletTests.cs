@@ -14,7 +14,7 @@ public class WalletTests
         {
             var server = ScriptedServer.ForGame();
             var wallet = GameCoinsManager.Instance;
-            var heard = new List<long>();
+            var heard = new List<int>();
             wallet.GameCoinsObservers += heard.Add;
 
             wallet.AddCoins(40, true, "debug_add");

@@ -8,9 +8,6 @@ public sealed class SaveFileTests : IDisposable
 {
     const string FileName = "PlayerPrefs.txt";
 
-    /// <summary>What the game's own save file adds at its first write: it keeps copies of some settings.</summary>
-    const string KeepsCopies = " ; kSettingsCopies : True : System.Boolean";
-
     readonly SaveFolder folder = new();
 
     string Written
@@ -79,7 +76,7 @@ public sealed class SaveFileTests : IDisposable
         });
 
         Assert.Equal(
-            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String" + KeepsCopies,
+            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String",
             Written);
         Assert.Equal(damaged, File.ReadAllText(folder.FileOf(FileName + ".damaged")));
     }
@@ -123,7 +120,7 @@ public sealed class SaveFileTests : IDisposable
             AdvancedPlayerPrefs.Flush();
         });
 
-        Assert.Equal("coins : 6 : System.Int32" + KeepsCopies, Written);
+        Assert.Equal("coins : 6 : System.Int32", Written);
         Assert.False(Path.Exists(temporary));
     }
 
