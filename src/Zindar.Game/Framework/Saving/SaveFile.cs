@@ -20,7 +20,10 @@ public sealed class SaveFile
     /// <summary>Never cleared: after the first change of a run, every flush writes.</summary>
     bool hasChanged;
 
-    /// <summary>Reads what can be read of the folder's save file.</summary>
+    /// <summary>
+    /// Reads what can be read of the folder's save file. What could not be used is told, and mended at the first flush,
+    /// which keeps it aside.
+    /// </summary>
     public SaveFile(string folder)
     {
         this.folder = folder;
@@ -29,6 +32,7 @@ public sealed class SaveFile
             slot.Damaged();
         if (slot.MustSetAside)
             Log.Warning($"Could not read all of {FilePath}");
+        hasChanged = slot.MustSetAside;
     }
 
     /// <summary>
