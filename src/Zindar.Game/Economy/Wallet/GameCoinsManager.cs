@@ -33,17 +33,10 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     public long GetCurrentCoins() => mCurrentCoins;
 
     /// <param name="shouldSync">Whether the change goes into the journal now rather than with the next sync.</param>
-    public void AddCoins(int coins, bool shouldSync, string? reason)
-    {
-        mCurrentCoins = int.CreateSaturating((long)mCurrentCoins + coins);
-        AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
-        GameCoinsObservers?.Invoke(mCurrentCoins);
-        if (shouldSync)
-            SyncCoins(reason);
-    }
+    public void AddCoins(int coins, bool shouldSync, string? reason) => Change(coins, shouldSync, reason);
 
     /// <inheritdoc cref="AddCoins"/>
-    public void UseCoins(int coins, bool shouldSync, string? reason) => AddCoins(-coins, shouldSync, reason);
+    public void UseCoins(int coins, bool shouldSync, string? reason) => Change(-(long)coins, shouldSync, reason);
 
     public void SyncCoins(string? reason) => coinSyner.SyncCoinsWithRemote(mCurrentCoins, reason);
 
@@ -53,6 +46,15 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
         var configured = PavaConfigCache.Instance.RemoteConfig.misc_config.level_cleared_coins_reward;
         var rewards = NumberList.Parse(configured) ?? BuiltInRewards;
         return rewards[Rng.Range(0, rewards.Length)];
+    }
+
+    void Change(long coins, bool shouldSync, string? reason)
+    {
+        mCurrentCoins = int.CreateSaturating(mCurrentCoins + coins);
+        AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
+        GameCoinsObservers?.Invoke(mCurrentCoins);
+        if (shouldSync)
+            SyncCoins(reason);
     }
 
     /// <summary>

@@ -63,8 +63,9 @@ public class SavedNumberTests
         Give(int.MaxValue - 1);
         Give(int.MaxValue);
         GameCoinsManager.Instance.UseCoins(2, false, null);
-        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue - 2], heard);
         Assert.Equal(int.MaxValue - 2L, AdvancedPlayerPrefs.GetValue("mZindarCurrentCoinsLocalKey", 0L));
+        GameCoinsManager.Instance.UseCoins(int.MinValue, false, null);
+        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue - 2, int.MaxValue], heard);
 
         AddTowerPropHolder.Instance.AddPropnum(int.MaxValue);
         AddTowerPropHolder.Instance.AddPropnum(1);
