@@ -30,7 +30,10 @@ public static class PurchaseRecords
     /// <summary>How many times the save file had been written when the latest record was made, until one is on disk.</summary>
     static int? unwrittenAt;
 
-    /// <summary>Records what a price bought. Call it in the same frame as the price is taken and the goods are given.</summary>
+    /// <summary>
+    /// Records what a price bought. Call it between taking the price and giving the goods, with no save between, so
+    /// that the save file holds the record with the price and the store the goods with the record's number.
+    /// </summary>
     /// <param name="kind">A skin's tab, whose tile is <paramref name="amount"/>; or <see cref="Boosts"/>.</param>
     public static void Record(string kind, int amount)
     {
