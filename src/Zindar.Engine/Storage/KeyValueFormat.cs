@@ -54,7 +54,7 @@ static class KeyValueFormat
             values[key] = (NextText(ref reader), NextText(ref reader)) switch
             {
                 ("int", var text) => int.Parse(text, CultureInfo.InvariantCulture),
-                ("float", var text) => float.Parse(text, CultureInfo.InvariantCulture),
+                ("float", var text) => Finite(float.Parse(text, CultureInfo.InvariantCulture)),
                 ("text", var text) => text,
                 _ => throw new FormatException(),
             };
@@ -66,6 +66,9 @@ static class KeyValueFormat
             return false;
         }
     }
+
+    /// <summary>No setting is infinite or not a number, and none written by the game is: such a value is damage.</summary>
+    static float Finite(float number) => float.IsFinite(number) ? number : throw new FormatException();
 
     static string NextText(ref Utf8JsonReader reader) =>
         reader.Read() && reader.GetString() is { } text ? text : throw new FormatException();

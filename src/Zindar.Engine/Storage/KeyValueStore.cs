@@ -12,6 +12,15 @@ public static class KeyValueStore
     static bool hasChanges;
     static SaveSlot? slot;
 
+    /// <summary>
+    /// Set by the game: what the store has to wait for before it may be written, such as another save that must reach
+    /// the disk first; null when it may be written now. A store that waits is tried again whenever any store is saved.
+    /// </summary>
+    public static Func<Exception?>? WaitsFor { get; set; }
+
+    /// <summary>Whether every change has reached the disk.</summary>
+    public static bool IsSaved => !hasChanges;
+
     static SaveSlot Slot => slot ??= new SaveSlot(Path.Combine(App.DataFolder, FileName));
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -43,6 +52,17 @@ public static class KeyValueStore
     public static void Save()
     {
         if (!hasChanges && !Slot.IsBehind)
+            return;
+
+        if (WaitsFor?.Invoke() is { } wait)
+        {
+            Log.Warning($"The settings wait: {wait.Message}");
+            SaveProblems.WriteFailed(Slot.Path, wait, Save);
+            return;
+        }
+
+        // What it waited for may have saved it already, in trying again every store that failed.
+        if (!hasChanges)
             return;
 
         try

@@ -47,6 +47,15 @@ public static class SaveProblems
         notice ??= $"{NotRead}:\n{reason}";
     }
 
+    /// <summary>A value read from a save file had to change, and the file as it was is kept.</summary>
+    /// <param name="line">What crash.log says of the change.</param>
+    /// <param name="reason">A few words for the player.</param>
+    public static void Mended(string line, string reason)
+    {
+        CrashLog.Append(line);
+        notice ??= $"{NotRead}:\n{reason}";
+    }
+
     /// <summary>A save file could not be read for a reason that may pass, and was left as it is.</summary>
     public static void ReadFailed(string path, Exception failure)
     {
@@ -95,6 +104,7 @@ public static class SaveProblems
     /// <summary>A few words for the player.</summary>
     static string ReasonOf(Exception failure) => failure.HResult switch
     {
+        _ when failure is WaitingException { InnerException: { } cause } => ReasonOf(cause),
         NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull => "disk full",
         ReadOnlyDisk => "read-only disk",
         _ when failure is HeldException => "saved progress unreadable",

@@ -12,6 +12,7 @@ public sealed class SaveSlot(string path)
     public const int LargestFile = 16 * 1024 * 1024;
 
     const string NotAFile = "not a regular file", TooLarge = "file too large", BrokenLink = "a broken link";
+    const string PartlyDamaged = "partly damaged";
 
     /// <summary>Why a save file of this run could not be read, if one could not.</summary>
     static Exception? unread;
@@ -72,8 +73,19 @@ public sealed class SaveSlot(string path)
         return null;
     }
 
-    /// <summary>What was read is damaged: a copy is kept before the first write.</summary>
-    public void Damaged() => mustSetAside = true;
+    /// <summary>
+    /// Part of what was read is damaged: that is told as a file that could not be used at all is, and a copy is kept
+    /// before the first write.
+    /// </summary>
+    public void Damaged() => SetAsideLater(PartlyDamaged);
+
+    /// <summary>A value that was read had to change: a copy is kept before the first write, and the player is told.</summary>
+    /// <param name="line">What crash.log says of the change.</param>
+    public void Mended(string line)
+    {
+        mustSetAside = true;
+        SaveProblems.Mended(line, PartlyDamaged);
+    }
 
     /// <summary>Writes the file whole, after keeping what could not be used of the one that stood there.</summary>
     /// <exception cref="IOException">It could not be written, or a save file of this run could not be read.</exception>
@@ -195,3 +207,7 @@ public sealed class SaveSlot(string path)
 
 /// <summary>A save that was not tried, as the file that it would replace could not be read in this run.</summary>
 public sealed class HeldException(string message) : IOException(message);
+
+/// <summary>A save that was not tried, as another save that has to reach the disk before it failed.</summary>
+/// <param name="cause">Why the other save failed.</param>
+public sealed class WaitingException(string path, Exception cause) : IOException($"Waiting for {path}: {cause.Message}", cause);

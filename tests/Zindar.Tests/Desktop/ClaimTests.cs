@@ -10,7 +10,9 @@ public class ClaimTests
 
     /// <summary>As the in-game tests of saved numbers, in the real program.</summary>
     [Theory]
-    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int64", 3_000_000_020L, 1, null)]
+    [InlineData("mZindarCurrentCoinsLocalKey : 2147483600 : System.Int64", 2_147_483_620L, 1, null)]
+    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int64", int.MaxValue, 1,
+        "from 3000000000 (System.Int64) to 2147483647: a balance larger than 2147483647")]
     [InlineData("kClaimedBonusDaysCount : 2147483647 : System.Int32", 80L, int.MaxValue, null)]
     [InlineData("mZindarCurrentCoinsLocalKey : -500 : System.Int64", 20L, 1, "from -500 (System.Int64) to 0: a balance below zero")]
     [InlineData("mZindarCurrentCoinsLocalKey : 1500 : System.Single", 1520L, 1, "from 1500 (System.Single) to 1500: a balance must be a whole number")]

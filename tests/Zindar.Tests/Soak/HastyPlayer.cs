@@ -97,9 +97,9 @@ sealed class HastyPlayer : Component
         }
         else
         {
-            long before = GameCoinsManager.Instance.GetCurrentCoins();
+            // The claim is recorded with its coins, which a balance at its largest cannot show.
             yield return Tap("CLAIM");
-            yield return Until(() => GameCoinsManager.Instance.GetCurrentCoins() > before);
+            yield return Until(() => !TovelDailyBonusManager.Instance.IsANewDay());
             Console.WriteLine(Claimed);
         }
 

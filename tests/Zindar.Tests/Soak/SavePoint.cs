@@ -27,20 +27,26 @@ sealed record SavePoint(long Coins, long Owed, int[] Towers, int[] Tracks)
         looks = (file, store);
         var save = new SaveFile(folder);
         const string key = TovelShopDataManager.mCurShopDataLocalKey;
-
-        // Once the save file keeps copies, the next launch takes the skins from there, and the store's do not count.
-        bool keepsCopies = save.HasKey(SettingsCopies.Marker);
-        if (keepsCopies)
-            isStoreNew = isFileNew;
-        var text = keepsCopies ? save.Stored(SettingsCopies.Prefix + key) as string : store.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        var text = store.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonSerializer.Deserialize<string[]>(line)!)
             .Where(entry => entry[0] == key)
             .Select(entry => entry[2])
             .FirstOrDefault();
         var skins = (text is null ? null : GameJson.Read<TovelShopData>(text)) ?? new TovelShopData();
+
+        // The next launch gives the skins that the save file records as bought, if the store lacks them.
+        foreach (var record in save.Keys.Where(name => name.StartsWith(PurchaseRecords.Prefix)).Select(save.Stored).OfType<string>())
+        {
+            var (tab, id) = (record.Split(' ')[0], int.Parse(record.Split(' ')[1]));
+            var owned = tab == TovelShopView.Towers ? skins.CurHeldBlockItemIDs : tab == TovelShopView.Tracks ? skins.CurHeldRoadItemIDs : [];
+            if (!owned.Contains(id))
+                owned.Add(id);
+        }
+
         SavePoint point = new(save.Get(Progress.KeyOf(Progress.Coins), 0L), save.Get(OwedKey, 0),
             [.. skins.CurHeldBlockItemIDs], [.. skins.CurHeldRoadItemIDs]);
-        return (last is null ? point : point.Taking(last, file: !isFileNew, store: !isStoreNew), isFileNew, isStoreNew);
+        // The skins depend on both files, and are read from both each time.
+        return (last is null ? point : point.Taking(last, file: !isFileNew, store: false), isFileNew, isStoreNew);
     }
 
     /// <summary>This, with the save file's part, the store's part or both taken from another.</summary>

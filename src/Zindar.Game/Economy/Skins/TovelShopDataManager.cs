@@ -13,7 +13,7 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
     public TovelShopDataManager()
     {
         SavedData.Load();
-        CurData = ReadData();
+        CurData = Read(KeyValueStore.GetString(mCurShopDataLocalKey));
     }
 
     public TovelShopData CurData { get; }
@@ -23,14 +23,15 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
 
     public void SaveData() => KeyValueStore.SetString(mCurShopDataLocalKey, GameJson.Write(CurData));
 
-    static TovelShopData ReadData() => GameJson.Read<TovelShopData>(KeyValueStore.GetString(mCurShopDataLocalKey)) is
+    /// <summary>The saved record, or a fresh one when it cannot be used.</summary>
+    internal static TovelShopData Read(string saved) => GameJson.Read<TovelShopData>(saved) is
     {
         CurCheckedBlockItemID: >= 0 and < SkinCount,
         CurCheckedRoadItemID: >= 0 and < SkinCount,
         CurHeldBlockItemIDs: not null,
         CurHeldRoadItemIDs: not null,
-    } saved
-        ? saved
+    } data
+        ? data
         : new TovelShopData();
 
     static int[] ReadPrices()

@@ -49,6 +49,7 @@ public sealed class TovelShopItem : Component
                 break;
             case ShopItemStatus.havenot:
                 wallet.UseCoins(Price, true, "buy_item_" + NameText.Value);
+                PurchaseRecords.Record(shopname, ItemID);
                 Choose();
                 LogPurchase("success");
                 break;

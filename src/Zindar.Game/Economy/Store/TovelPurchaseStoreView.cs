@@ -57,8 +57,10 @@ public sealed class TovelPurchaseStoreView : Component
     /// <summary>A payment can take longer than the screen stays open.</summary>
     void Deliver(PurchaseStoreItemModel offer)
     {
-        // The props' save writes the coins owed too, so that neither is kept without the other.
+        // The props' save writes the coins owed too, and a record of the props, so that neither is kept without the other.
         PaidCoins.Owe(offer.CoinCount);
+        if (offer.PropCount > 0)
+            PurchaseRecords.Record(PurchaseRecords.Boosts, offer.PropCount);
         AddTowerPropHolder.Instance.AddPropnum(offer.PropCount);
         if (IsRunning)
             GemFlyAnimation.FlyToCounter(this, coinsView, offer.CoinCount, () => PaidCoins.Credit(offer.CoinCount));

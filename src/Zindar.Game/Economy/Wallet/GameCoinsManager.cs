@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zindar.Game.Economy;
 
-public delegate void GameCoinsUpdate(long newCoinsValue);
+public delegate void GameCoinsUpdate(int newCoinsValue);
 
 /// <summary>The coin wallet. It refuses no spending: callers compare the balance with the price first.</summary>
 public sealed class GameCoinsManager : Singleton<GameCoinsManager>
@@ -11,8 +11,8 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
 
     static readonly int[] BuiltInRewards = [7, 8, 9, 10];
 
-    /// <summary>64 bits, as it is stored: a balance is never cut down to fit.</summary>
-    long mCurrentCoins;
+    /// <summary>Stored widened to 64 bits. A gain past the largest balance keeps it there: nothing wraps.</summary>
+    int mCurrentCoins;
 
     public GameCoinsManager() : this(new GameCoinsSyner())
     {
@@ -33,17 +33,10 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
     public long GetCurrentCoins() => mCurrentCoins;
 
     /// <param name="shouldSync">Whether the change goes into the journal now rather than with the next sync.</param>
-    public void AddCoins(int coins, bool shouldSync, string? reason)
-    {
-        mCurrentCoins = long.CreateSaturating((Int128)mCurrentCoins + coins);
-        AdvancedPlayerPrefs.Save(BalanceKey, mCurrentCoins);
-        GameCoinsObservers?.Invoke(mCurrentCoins);
-        if (shouldSync)
-            SyncCoins(reason);
-    }
+    public void AddCoins(int coins, bool shouldSync, string? reason) => Change(coins, shouldSync, reason);
 
     /// <inheritdoc cref="AddCoins"/>
-    public void UseCoins(int coins, bool shouldSync, string? reason) => AddCoins(-coins, shouldSync, reason);
+    public void UseCoins(int coins, bool shouldSync, string? reason) => Change(-(long)coins, shouldSync, reason);
 
     public void SyncCoins(string? reason) => coinSyner.SyncCoinsWithRemote(mCurrentCoins, reason);
 
@@ -55,11 +48,21 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
         return rewards[Rng.Range(0, rewards.Length)];
     }
 
+    void Change(long coins, bool shouldSync, string? reason)
+    {
+        mCurrentCoins = int.CreateSaturating(mCurrentCoins + coins);
+        AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
+        GameCoinsObservers?.Invoke(mCurrentCoins);
+        if (shouldSync)
+            SyncCoins(reason);
+    }
+
     /// <summary>
-    /// The saved balance. No spending of the game goes below zero and none is stored in any other form, so a debt or
-    /// another type is damage: it is mended, with the file kept as it was and a line in crash.log.
+    /// The saved balance. No spending of the game goes below zero, no gain past what 32 bits hold, and none is stored
+    /// in any other form, so a debt, a larger number or another type is damage: it is mended to the nearest balance
+    /// that can be, with the file kept as it was and a line in crash.log.
     /// </summary>
-    static long ReadBalance()
+    static int ReadBalance()
     {
         AdvancedPlayerPrefs.Init();
         var stored = AdvancedPlayerPrefs.GetStored(BalanceKey);
@@ -76,11 +79,12 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
         };
 
         var why = balance < 0 ? "a balance below zero, which no spending of the game makes"
+            : balance > int.MaxValue ? $"a balance larger than {int.MaxValue}, which no gain of the game makes"
             : stored is not (null or long or int) ? $"a balance must be a whole number, stored as {typeof(long).FullName}"
             : null;
-        balance = Math.Max(0, balance);
+        var mended = (int)Math.Clamp(balance, 0, int.MaxValue);
         if (why is not null)
-            AdvancedPlayerPrefs.Repaired(BalanceKey, stored, balance, why);
-        return balance;
+            AdvancedPlayerPrefs.Repaired(BalanceKey, stored, (long)mended, why);
+        return mended;
     }
 }

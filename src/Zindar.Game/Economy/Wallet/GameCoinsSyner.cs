@@ -14,7 +14,7 @@ public sealed class GameCoinsSyner
         GameJson.Read<List<PavaUserCoinsChangeItem>>(AdvancedPlayerPrefs.GetValue(JournalKey, "")) ?? [];
 
     /// <returns>The balance to start with: the larger of the device's and the server's.</returns>
-    public long ConfirmCoinsOnGameLaunch(long currentCoins)
+    public int ConfirmCoinsOnGameLaunch(int currentCoins)
     {
         if (!ShouldSyncWithRemote || !PavaUserInfoCache.Instance.is_login)
             return currentCoins;
@@ -59,7 +59,7 @@ public sealed class GameCoinsSyner
         SaveLastRecorded(balance);
     }
 
-    /// <summary>Stored in 32 bits, as installed copies read it: a larger balance is kept at the largest that fits.</summary>
+    /// <summary>Stored in 32 bits, as the balance is held.</summary>
     static void SaveLastRecorded(long balance) =>
         AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, int.CreateSaturating(balance));
 

@@ -20,7 +20,10 @@ public sealed class SaveFile
     /// <summary>Never cleared: after the first change of a run, every flush writes.</summary>
     bool hasChanged;
 
-    /// <summary>Reads what can be read of the folder's save file.</summary>
+    /// <summary>
+    /// Reads what can be read of the folder's save file. What could not be used is told, and mended at the first flush,
+    /// which keeps it aside.
+    /// </summary>
     public SaveFile(string folder)
     {
         this.folder = folder;
@@ -29,11 +32,12 @@ public sealed class SaveFile
             slot.Damaged();
         if (slot.MustSetAside)
             Log.Warning($"Could not read all of {FilePath}");
+        hasChanged = slot.MustSetAside;
     }
 
     /// <summary>
-    /// The one in the app's data folder. It vouches for the settings that change together with its own values, so
-    /// loading it puts its copies of them back into the key-value store.
+    /// The one in the app's data folder. Loading it completes the purchases that it records and the key-value store
+    /// lacks (<see cref="PurchaseRecords"/>).
     /// </summary>
     public static SaveFile Shared
     {
@@ -41,20 +45,28 @@ public sealed class SaveFile
         {
             if (field is null)
             {
-                field = new SaveFile(App.DataFolder) { KeepsSettingsCopies = true };
-                SettingsCopies.Restore(field);
+                field = new SaveFile(App.DataFolder) { KeepsPurchaseRecords = true };
+                PurchaseRecords.Complete(field);
             }
 
             return field;
         }
     }
 
-    /// <summary>Whether each flush first takes copies of the settings that <see cref="SettingsCopies"/> names.</summary>
-    public bool KeepsSettingsCopies { get; init; }
+    /// <summary>Whether each flush first drops the records of purchases whose goods are on disk.</summary>
+    public bool KeepsPurchaseRecords { get; init; }
+
+    /// <summary>How many times this run wrote the file.</summary>
+    public int Writes { get; private set; }
+
+    /// <summary>Why the latest flush could not write the file; null once one has.</summary>
+    public Exception? Failure { get; private set; }
 
     public string FilePath => folder + FileName;
 
     public bool HasKey(string key) => table.ContainsKey(key);
+
+    public IEnumerable<string> Keys => table.Keys;
 
     /// <summary>
     /// The key's value, of the default's type. A missing key is given the default. Any value can be read as text;
@@ -86,17 +98,21 @@ public sealed class SaveFile
     /// <summary>Drops the key until the next flush.</summary>
     public void Remove(string key) => hasChanged |= table.Remove(key);
 
+    /// <summary>Drops a key that means nothing any more: the file loses it at the next write that happens anyway.</summary>
+    public void Forget(string key) => table.Remove(key);
+
     /// <summary>
     /// Records that a value read from the file had to change, as for damage: the file as it is now is kept beside it
     /// at the next flush, and crash.log says why.
     /// </summary>
     public void Repaired(string key, object? original, object corrected, string why)
     {
-        slot.Damaged();
         Set(key, corrected);
         var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
-        CrashLog.Append($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
-            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+        // What was read is quoted escaped, so that no value of the file can write a line of its own into crash.log.
+        slot.Mended($"Changed {CrashLog.Escape(key)} in {FilePath} from {CrashLog.Escape(was)} to "
+            + $"{CrashLog.Escape(SaveFileFormat.TextOf(corrected))}: {why}. "
+            + "The file as it was is kept beside it, under a name ending in .damaged.");
     }
 
     /// <summary>
@@ -118,8 +134,8 @@ public sealed class SaveFile
     /// </summary>
     public void Flush()
     {
-        if (KeepsSettingsCopies)
-            SettingsCopies.Take(this);
+        if (KeepsPurchaseRecords)
+            PurchaseRecords.DropDelivered(this);
         if (!hasChanged && !slot.IsBehind)
             return;
 
@@ -136,10 +152,12 @@ public sealed class SaveFile
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"Could not write {FilePath}: {failure.Message}");
+            Failure = failure;
             SaveProblems.WriteFailed(FilePath, failure, Flush);
             return;
         }
 
+        (Writes, Failure) = (Writes + 1, null);
         SaveProblems.Written(FilePath);
     }
 }

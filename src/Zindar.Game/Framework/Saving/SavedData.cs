@@ -10,8 +10,8 @@ public static class SavedData
     /// It waits for the disk: keep it out of a run.
     /// </summary>
     /// <remarks>
-    /// The save file goes first: it carries the whole of a purchase, with copies of the settings that the purchase
-    /// changed (<see cref="SettingsCopies"/>). A store written without it is set right at the next launch.
+    /// The save file goes first: it takes a purchase's price and records what was bought, and the store, which holds
+    /// the goods, waits until that is on disk (<see cref="PurchaseRecords"/>).
     /// </remarks>
     public static void WriteToDisk()
     {
@@ -20,8 +20,8 @@ public static class SavedData
     }
 
     /// <summary>
-    /// Reads the save file, if that has not happened yet, and with it the settings that it vouches for. Whoever reads
-    /// those settings from the key-value store calls this first.
+    /// Reads the save file, if that has not happened yet, and completes the purchases that it records. Whoever reads
+    /// goods from the key-value store calls this first.
     /// </summary>
     public static void Load() => _ = SaveFile.Shared;
 

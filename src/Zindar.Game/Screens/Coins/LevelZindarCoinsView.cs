@@ -44,7 +44,7 @@ public sealed class LevelZindarCoinsView : Component
             AppendScale(pulse, scale, step);
     }
 
-    public void CoinsDidChange(long newCoinsValue)
+    public void CoinsDidChange(int newCoinsValue)
     {
         var pulse = Tweens.Sequence(this);
         AppendScale(pulse, ChangeScale, ChangeStepSeconds);

@@ -14,8 +14,11 @@ public class SavedNumberTests
     /// <param name="count">The claim count after the claim, and as saved.</param>
     /// <param name="why">What crash.log says of a value that had to change; null when none had to.</param>
     [Theory]
-    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int64", 3_000_000_020L, 1, null)]
-    [InlineData("mZindarCurrentCoinsLocalKey : 9223372036854775800 : System.Int64", long.MaxValue, 1, null)]
+    [InlineData("mZindarCurrentCoinsLocalKey : 2147483600 : System.Int64", 2147483620L, 1, null)]
+    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int64", int.MaxValue, 1,
+        "Changed mZindarCurrentCoinsLocalKey in * from 3000000000 (System.Int64) to 2147483647: a balance larger than 2147483647")]
+    [InlineData("mZindarCurrentCoinsLocalKey : -9223372036854775808 : System.Int64", 20L, 1,
+        "Changed mZindarCurrentCoinsLocalKey in * from -9223372036854775808 (System.Int64) to 0: a balance below zero")]
     [InlineData("kClaimedBonusDaysCount : 2147483647 : System.Int32", 80L, int.MaxValue, null)]
     [InlineData("mZindarCurrentCoinsLocalKey : -500 : System.Int64", 20L, 1,
         "Changed mZindarCurrentCoinsLocalKey in * from -500 (System.Int64) to 0: a balance below zero")]
@@ -55,12 +58,14 @@ public class SavedNumberTests
     [Fact]
     public void A_balance_neither_wraps_nor_goes_past_what_its_type_holds() => Play.Engine(_ =>
     {
-        var heard = new List<long>();
+        var heard = new List<int>();
         GameCoinsManager.Instance.GameCoinsObservers += heard.Add;
+        Give(int.MaxValue - 1);
         Give(int.MaxValue);
-        Give(int.MaxValue);
-        Give(2);
-        Assert.Equal([int.MaxValue, 2L * int.MaxValue, 2L * int.MaxValue + 2], heard);
+        GameCoinsManager.Instance.UseCoins(2, false, null);
+        Assert.Equal(int.MaxValue - 2L, AdvancedPlayerPrefs.GetValue("mZindarCurrentCoinsLocalKey", 0L));
+        GameCoinsManager.Instance.UseCoins(int.MinValue, false, null);
+        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue - 2, int.MaxValue], heard);
 
         AddTowerPropHolder.Instance.AddPropnum(int.MaxValue);
         AddTowerPropHolder.Instance.AddPropnum(1);

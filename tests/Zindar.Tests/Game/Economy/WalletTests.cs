@@ -14,7 +14,7 @@ public class WalletTests
         {
             var server = ScriptedServer.ForGame();
             var wallet = GameCoinsManager.Instance;
-            var heard = new List<long>();
+            var heard = new List<int>();
             wallet.GameCoinsObservers += heard.Add;
 
             wallet.AddCoins(40, true, "debug_add");
@@ -55,6 +55,27 @@ public class WalletTests
         Assert.Equal(kept, JournalledWallet().GetCurrentCoins());
         host.Step();
         Assert.Equal(sent, string.Join('|', server.Requests.Select(Changes)));
+    });
+
+    /// <summary>The balance is a 32-bit number, as its observers take it: a larger one is damage, kept at the largest.</summary>
+    [Fact]
+    public void With_the_journal_on_a_stored_balance_too_large_for_32_bits_is_recorded_once_as_it_is_held() => Play.Engine(static host =>
+    {
+        var server = SignIn(coins: 0);
+        AdvancedPlayerPrefs.Save("mZindarCurrentCoinsLocalKey", 3_000_000_000L);
+        var wallet = JournalledWallet();
+        var heard = new List<int>();
+        wallet.GameCoinsObservers += heard.Add;
+
+        wallet.SyncCoins("Success");
+        wallet.SyncCoins("Fail");
+        wallet.AddCoins(5, true, "add coins");
+        host.Step(3);
+        Assert.Equal(int.MaxValue, wallet.GetCurrentCoins());
+        Assert.Equal([int.MaxValue], heard);
+        Assert.Equal(["2147483647 launch"], server.Requests.Select(Changes));
+        Assert.Equal(int.MaxValue, AdvancedPlayerPrefs.GetValue("mGameLastSyncCoinsLocalKey", 0));
+        Assert.Contains("Changed mZindarCurrentCoinsLocalKey", File.ReadAllText(Path.Combine(App.DataFolder, CrashLog.FileName)));
     });
 
     [Fact]

@@ -8,9 +8,6 @@ public sealed class SaveFileTests : IDisposable
 {
     const string FileName = "PlayerPrefs.txt";
 
-    /// <summary>What the game's own save file adds at its first write: it keeps copies of some settings.</summary>
-    const string KeepsCopies = " ; kSettingsCopies : True : System.Boolean";
-
     readonly SaveFolder folder = new();
 
     string Written
@@ -79,7 +76,7 @@ public sealed class SaveFileTests : IDisposable
         });
 
         Assert.Equal(
-            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String" + KeepsCopies,
+            "a : 1 : System.Int32 ; d : 4 : System.Int64 ; e : True : System.Boolean ; f : new : System.String",
             Written);
         Assert.Equal(damaged, File.ReadAllText(folder.FileOf(FileName + ".damaged")));
     }
@@ -99,6 +96,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3L, save.Get("best", 3L));
         save.Flush();
         Assert.Equal("coins : 5 : System.Int32 ; best : 3 : System.Int64", Written);
+    }
+
+    /// <summary>The game's own save file, which an earlier version wrote with copies of the key-value store.</summary>
+    [Theory]
+    [InlineData("coins : 5 : System.Int32")]
+    [InlineData("coins : 5 : System.Int32 ; kSettingsCopies : True : System.Boolean ; kSettingsCopy_PlayerAddTowerPropNum : 2 : System.Int32")]
+    public void A_run_that_only_reads_writes_nothing_and_old_copies_go_with_the_next_write(string old)
+    {
+        Written = old;
+        var store = folder.FileOf(KeyValueStore.FileName);
+        File.WriteAllText(store, "[\"PlayerAddTowerPropNum\",\"int\",\"7\"]\n");
+        Play.Engine(folder, static host =>
+        {
+            Assert.Equal((5, 7), (AdvancedPlayerPrefs.GetValue("coins", 0), AddTowerPropHolder.Instance.Propnum));
+            host.Quit();
+        });
+        Assert.Equal(old, Written);
+        Assert.Equal("[\"PlayerAddTowerPropNum\",\"int\",\"7\"]\n", File.ReadAllText(store));
+
+        Play.Engine(folder, static host =>
+        {
+            AdvancedPlayerPrefs.Save("coins", 6);
+            host.Quit();
+        });
+        Assert.Equal("coins : 6 : System.Int32", Written);
     }
 
     [Theory]
@@ -123,7 +145,7 @@ public sealed class SaveFileTests : IDisposable
             AdvancedPlayerPrefs.Flush();
         });
 
-        Assert.Equal("coins : 6 : System.Int32" + KeepsCopies, Written);
+        Assert.Equal("coins : 6 : System.Int32", Written);
         Assert.False(Path.Exists(temporary));
     }
 
