@@ -62,7 +62,7 @@ public static class KeyValueStore
         }
 
         // What it waited for may have saved it already, in trying again every store that failed.
-        if (!hasChanges)
+        if (!hasChanges && !Slot.IsBehind)
             return;
 
         try
