@@ -168,7 +168,6 @@ static unsafe partial class PosixFiles
         }
     }
 
-
     /// <summary>The error that .NET would give for an error number of the system's.</summary>
     static IOException Failure(int error, string path)
     {

@@ -48,11 +48,11 @@ public static class SaveProblems
     }
 
     /// <summary>A value read from a save file had to change, and the file as it was is kept.</summary>
-    /// <param name="line">What crash.log says of the change.</param>
+    /// <param name="line">What crash.log says of the change, with the values that it quotes escaped.</param>
     /// <param name="reason">A few words for the player.</param>
-    public static void Mended(string line, string reason)
+    public static void Mended(ref CrashLog.Entry line, string reason)
     {
-        CrashLog.Append(line);
+        CrashLog.Append(ref line);
         notice ??= $"{NotRead}:\n{reason}";
     }
 

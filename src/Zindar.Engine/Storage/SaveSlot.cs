@@ -80,11 +80,11 @@ public sealed class SaveSlot(string path)
     public void Damaged() => SetAsideLater(PartlyDamaged);
 
     /// <summary>A value that was read had to change: a copy is kept before the first write, and the player is told.</summary>
-    /// <param name="line">What crash.log says of the change.</param>
-    public void Mended(string line)
+    /// <param name="line">What crash.log says of the change, with the values that it quotes escaped.</param>
+    public void Mended(ref CrashLog.Entry line)
     {
         mustSetAside = true;
-        SaveProblems.Mended(line, PartlyDamaged);
+        SaveProblems.Mended(ref line, PartlyDamaged);
     }
 
     /// <summary>Writes the file whole, after keeping what could not be used of the one that stood there.</summary>

@@ -109,10 +109,8 @@ public sealed class SaveFile
     {
         Set(key, corrected);
         var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
-        // What was read is quoted escaped, so that no value of the file can write a line of its own into crash.log.
-        slot.Mended($"Changed {CrashLog.Escape(key)} in {FilePath} from {CrashLog.Escape(was)} to "
-            + $"{CrashLog.Escape(SaveFileFormat.TextOf(corrected))}: {why}. "
-            + "The file as it was is kept beside it, under a name ending in .damaged.");
+        slot.Mended($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
+            + $"The file as it was is kept beside it, under a name ending in .damaged.");
     }
 
     /// <summary>
