@@ -63,6 +63,25 @@ public class OtherWritersTests
         Assert.Equal(before, (File.ReadAllText(path), File.GetLastWriteTimeUtc(path)));
     }
 
+    /// <summary>A volume that is no number, or none that a float holds, as another program may write it.</summary>
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("1e400")]
+    public void A_setting_that_is_not_a_finite_number_is_damage_and_is_not_written_back(string volume)
+    {
+        using var window = new RealWindow("200x200");
+        Launch(window, rounds: 0);
+        var path = window.Save.FileOf(KeyValueStore.FileName);
+        File.AppendAllLines(path, [JsonSerializer.Serialize(new[] { "MusicAudioVolume", "float", volume })]);
+
+        Launch(window, rounds: 0);
+        Assert.Contains(volume, File.ReadAllText(path + ".damaged"));
+        Assert.Contains($"Could not read {path}: partly damaged.", File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
+        var written = File.ReadAllText(path);
+        Assert.DoesNotContain(volume, written);
+        Assert.DoesNotContain("Infinity", written);
+    }
+
     /// <summary>What the player reported last on an occasion, by default what the launch found.</summary>
     static Dictionary<string, long> Launch(RealWindow window, int rounds, string occasion = HastyPlayer.Loaded)
     {
