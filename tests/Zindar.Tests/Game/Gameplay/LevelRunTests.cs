@@ -287,16 +287,24 @@ public class LevelRunTests
         var pilot = new Autopilot(game);
         var data = LevelZindar.current!.data;
 
-        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded.
+        // From the fifth gate to just after the tracker's first minute, when it uploads what the run recorded. What a
+        // batch holds, and so what its upload makes, depends on what the run has recorded by then: a frame may hold
+        // one upload, and the stretch a few.
         pilot.PlayUntil(() => data.itemStartIndex >= 72);
         int uploadsBefore = collector.Uploads;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        pilot.PlayUntil(() => Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 2);
+        long before = GC.GetAllocatedBytesForCurrentThread(), last = before, largest = 0;
+        pilot.PlayUntil(() =>
+        {
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            (largest, last) = (Math.Max(largest, now - last), now);
+            return Time.RealNow > QeltEventsSendingScheduler.Qelt_Events_Send_Interval + 2;
+        });
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(GameState.Gameplay, World.gameState);
         Assert.NotEqual(uploadsBefore, collector.Uploads);
-        Assert.InRange(allocated, 0, 16 * 1024);
+        Assert.InRange(largest, 0, 16 * 1024);
+        Assert.InRange(allocated, 0, 64 * 1024);
     });
 
     /// <summary>Accepts every batch, as the collector's stand-in does, and keeps what it was sent.</summary>
