@@ -38,10 +38,25 @@ public sealed unsafe class SoundOutput : IDisposable
             SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>
+    /// How long the close waits for the sound driver to let go of the stream; it takes some 30 ms. Everything is saved
+    /// by then, and a sound server that stopped answering would otherwise hold the close until the game is ended as hung.
+    /// </summary>
+    public static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
+
     public void Dispose()
     {
         ClosingProgress.Enter("it was closing the sound stream");
-        SDL_DestroyAudioStream(stream);
+        var closing = new Thread(() => SDL_DestroyAudioStream(stream)) { IsBackground = true, Name = "Sound close" };
+        closing.Start();
+        if (!closing.Join(LongestClose))
+        {
+            // Quitting the subsystem would wait for the same driver; the system closes it with the process.
+            Log.Warning(FormattableString.Invariant(
+                $"The sound driver had not closed its stream after {LongestClose.TotalSeconds} s, and was left to close with the game."));
+            return;
+        }
+
         ClosingProgress.Enter("it was closing the sound device");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }

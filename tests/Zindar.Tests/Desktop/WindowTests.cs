@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zindar.Desktop.Sound;
 
 namespace Zindar.Tests.Desktop;
 
@@ -104,6 +105,24 @@ public class WindowTests
 
         Assert.Equal(70, outcome.ExitCode);
         Assert.Contains("had not closed 5 s after it was asked to end, and was ended: it was ", outcome.Errors);
+    }
+
+    /// <summary>The sound driver waits for a hung server, so the close lets it go; everything is saved by then.</summary>
+    [Fact]
+    public void A_sound_server_that_stops_answering_holds_the_close_no_longer_than_a_second()
+    {
+        using var server = new SoundServer();
+        using var window = new RealWindow(launch: RealWindow.Built("SDL_AUDIO_DRIVER=pulseaudio", server.Setting)).Open();
+        window.UntilSeen(shot => shot.Shows(GoX, GoY, Gold) && server.Streams == 1);
+
+        server.Stop();
+        var closing = Stopwatch.StartNew();
+        window.Game.Signal("TERM");
+        var outcome = window.Game.WaitForExit();
+
+        outcome.AssertClean();
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, SoundOutput.LongestClose * 3);
+        Assert.Contains("mZindarCurrentCoinsLocalKey", File.ReadAllText(window.Save.FileOf("PlayerPrefs.txt")));
     }
 
     [Theory]
