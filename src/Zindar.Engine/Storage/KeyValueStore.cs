@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zindar.Engine.Storage;
 
 /// <summary>
@@ -17,6 +19,9 @@ public static class KeyValueStore
     /// the disk first; null when it may be written now. A store that waits is tried again whenever any store is saved.
     /// </summary>
     public static Func<Exception?>? WaitsFor { get; set; }
+
+    /// <summary>Whether the file read at launch held lines that could not be read, whose keys are missing now.</summary>
+    public static bool HadDamage { get; private set; }
 
     /// <summary>Whether every change has reached the disk.</summary>
     public static bool IsSaved => !hasChanges;
@@ -43,6 +48,21 @@ public static class KeyValueStore
     {
         Values.Clear();
         hasChanges = true;
+    }
+
+    /// <summary>
+    /// Records that a value read from the file had to change, as for damage: the file as it is now is kept beside it
+    /// at the next save, and crash.log says why.
+    /// </summary>
+    public static void Repaired(string key, int corrected, string why)
+    {
+        var was = Values.GetValueOrDefault(key) is { } original
+            ? $"{Convert.ToString(original, CultureInfo.InvariantCulture)} ({original.GetType().FullName})"
+            : "nothing";
+        Values[key] = corrected;
+        hasChanges = true;
+        Slot.Mended($"Changed {key} in {Slot.Path} from {was} to {corrected}: {why}. "
+            + $"The file as it was is kept beside it, under a name ending in .damaged.");
     }
 
     /// <summary>
@@ -85,6 +105,7 @@ public static class KeyValueStore
         if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values))
         {
             Log.Warning("Could not read all of the settings");
+            HadDamage = true;
             Slot.Damaged();
         }
 

@@ -9,12 +9,24 @@ namespace Zindar.Tests.Desktop;
 /// </summary>
 public class OtherWritersTests
 {
-    public enum Writer { DamageToTheSkinsCopy, ProgramSettingBoosts, BuildWithoutCopiesBuyingASkin, BuildWithCopiesBuyingASkin }
+    public enum Writer
+    {
+        DamageToTheSkinsCopy,
+        ProgramSettingBoosts,
+        BuildWithoutCopiesBuyingASkin,
+        BuildWithCopiesBuyingASkin,
+        /// <summary>Killed after the save file took the price and kept its copy of the skins, before the store had them.</summary>
+        BuildWithCopiesKilledBuyingASkin,
+    }
 
     const string SaveFileName = "PlayerPrefs.txt", BalanceKey = "mZindarCurrentCoinsLocalKey";
     const string Skins = TovelShopDataManager.mCurShopDataLocalKey, Boosts = AddTowerPropHolder.CountKey;
     const string CopyPrefix = "kSettingsCopy_", CopiesMarker = "kSettingsCopies";
     const string Towers = Skins + ": towers";
+    const string RecordPrefix = PurchaseRecords.Prefix, DeliveredKey = PurchaseRecords.DeliveredKey;
+
+    /// <summary>What the loading screen's hasty player gets with a bundle.</summary>
+    const int BundleBoosts = 5;
 
     /// <summary>What the older build took for the skin that it bought.</summary>
     const long Price = 100;
@@ -24,6 +36,7 @@ public class OtherWritersTests
     [InlineData(Writer.ProgramSettingBoosts)]
     [InlineData(Writer.BuildWithoutCopiesBuyingASkin)]
     [InlineData(Writer.BuildWithCopiesBuyingASkin)]
+    [InlineData(Writer.BuildWithCopiesKilledBuyingASkin)]
     public void What_the_key_value_store_holds_is_what_the_next_launch_finds(Writer writer)
     {
         using var window = new RealWindow("200x200");
@@ -33,7 +46,8 @@ public class OtherWritersTests
         Change(window.Save, writer);
         var after = Launch(window, rounds: 0);
 
-        var bought = writer is Writer.BuildWithoutCopiesBuyingASkin or Writer.BuildWithCopiesBuyingASkin ? 1 : 0;
+        var bought = writer is Writer.BuildWithoutCopiesBuyingASkin or Writer.BuildWithCopiesBuyingASkin
+            or Writer.BuildWithCopiesKilledBuyingASkin ? 1 : 0;
         Assert.Equal(before[Towers] + bought, after[Towers]);
         Assert.Equal(writer == Writer.ProgramSettingBoosts ? 7 : before[Progress.Boosts], after[Progress.Boosts]);
         Assert.Equal(balance - (bought * Price), new SaveFile(window.Save.Path).Get(BalanceKey, 0L));
@@ -82,6 +96,75 @@ public class OtherWritersTests
         Assert.DoesNotContain("Infinity", written);
     }
 
+    /// <summary>
+    /// A bundle's record still in the save file, as a kill after the store took its boosts leaves it, beside damage
+    /// to the store's number of the latest purchase that it holds, or a second spelling of the record's number.
+    /// Either is told as damage, and the boosts are given once.
+    /// </summary>
+    /// <param name="damage">
+    /// The store's line for that number, as type and value ("int 1x"); or "01", the same record under a second spelling,
+    /// in a store that lacks the bundle.
+    /// </param>
+    [Theory]
+    [InlineData("int 1x")]
+    [InlineData("text 1")]
+    [InlineData("int -1")]
+    [InlineData("01")]
+    public void A_recorded_bundle_beside_damage_gives_its_boosts_once(string damage)
+    {
+        using var window = new RealWindow("200x200");
+        var before = Launch(window, rounds: 1, HastyPlayer.Gained);
+
+        var file = new SaveFile(window.Save.Path);
+        var store = ReadStore(window.Save);
+        file.Set(RecordPrefix + "1", $"{PurchaseRecords.Boosts} {BundleBoosts}");
+        if (damage == "01")
+        {
+            file.Set(RecordPrefix + damage, $"{PurchaseRecords.Boosts} {BundleBoosts}");
+            store[Boosts] = [Boosts, "int", $"{before[Progress.Boosts] - BundleBoosts}"];
+            store.Remove(DeliveredKey);
+        }
+        else
+        {
+            store[DeliveredKey] = [DeliveredKey, .. damage.Split(' ')];
+        }
+
+        file.Flush();
+        WriteStore(window.Save, store);
+        var after = Launch(window, rounds: 0);
+
+        Assert.Equal(before[Progress.Boosts], after[Progress.Boosts]);
+        var damaged = damage == "01" ? window.Save.FileOf(SaveFileName) : window.Save.FileOf(KeyValueStore.FileName);
+        Assert.True(File.Exists(damaged + ".damaged"), "The damaged save was not kept aside.");
+        var told = damage == "01" ? $"Removed {RecordPrefix}01" : $"Changed {DeliveredKey} in {damaged}";
+        Assert.Contains(told, File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
+        Assert.DoesNotContain(RecordPrefix, File.ReadAllText(window.Save.FileOf(SaveFileName)));
+    }
+
+    /// <summary>
+    /// The store's number of the latest purchase at the largest that 32 bits hold, and then a bundle and a skin bought
+    /// while the store cannot be replaced, as by a kill after each rename of the save file: the next launch gives both.
+    /// </summary>
+    [Fact]
+    public void Purchases_after_the_largest_number_are_given_after_a_store_that_was_never_written()
+    {
+        using var window = new RealWindow("200x200");
+        var before = Launch(window, rounds: 1, HastyPlayer.Gained);
+        var store = ReadStore(window.Save);
+        store[DeliveredKey] = [DeliveredKey, "int", $"{int.MaxValue}"];
+        WriteStore(window.Save, store);
+
+        using (var disk = new Blocker(BlockerKind.Immutable, window.Save.FileOf(KeyValueStore.FileName)))
+        {
+            using (var game = KillTests.Start(window, rounds: 1))
+                Assert.Equal(74, game.WaitForExit().ExitCode);
+            disk.Lift();
+        }
+
+        var after = Launch(window, rounds: 0);
+        Assert.Equal((before[Progress.Boosts] + BundleBoosts, before[Towers] + 1), (after[Progress.Boosts], after[Towers]));
+    }
+
     /// <summary>What the player reported last on an occasion, by default what the launch found.</summary>
     static Dictionary<string, long> Launch(RealWindow window, int rounds, string occasion = HastyPlayer.Loaded)
     {
@@ -95,8 +178,7 @@ public class OtherWritersTests
     static void Change(SaveFolder save, Writer writer)
     {
         var file = new SaveFile(save.Path);
-        var store = File.ReadAllLines(save.FileOf(KeyValueStore.FileName))
-            .Select(line => JsonSerializer.Deserialize<string[]>(line)!).ToDictionary(entry => entry[0]);
+        var store = ReadStore(save);
         switch (writer)
         {
             case Writer.DamageToTheSkinsCopy:
@@ -115,7 +197,7 @@ public class OtherWritersTests
                 skins.CurHeldBlockItemIDs.Add(Enumerable.Range(1, TovelShopDataManager.SkinCount).First(id => !skins.CurHeldBlockItemIDs.Contains(id)));
                 store[Skins] = [Skins, "text", GameJson.Write(skins)];
                 file.Set(BalanceKey, file.Get(BalanceKey, 0L) - Price);
-                if (writer == Writer.BuildWithCopiesBuyingASkin)
+                if (writer != Writer.BuildWithoutCopiesBuyingASkin)
                 {
                     file.Set(CopiesMarker, true);
                     file.Set(CopyPrefix + Skins, store[Skins][2]);
@@ -123,9 +205,18 @@ public class OtherWritersTests
                 }
 
                 file.Flush();
+                if (writer == Writer.BuildWithCopiesKilledBuyingASkin)
+                    return;
                 break;
         }
 
-        File.WriteAllLines(save.FileOf(KeyValueStore.FileName), store.Values.Select(entry => JsonSerializer.Serialize(entry)));
+        WriteStore(save, store);
     }
+
+    /// <summary>The key-value store's entries, each as its key, type and value, by key.</summary>
+    static Dictionary<string, string[]> ReadStore(SaveFolder save) => File.ReadAllLines(save.FileOf(KeyValueStore.FileName))
+        .Select(line => JsonSerializer.Deserialize<string[]>(line)!).ToDictionary(entry => entry[0]);
+
+    static void WriteStore(SaveFolder save, Dictionary<string, string[]> store) =>
+        File.WriteAllLines(save.FileOf(KeyValueStore.FileName), store.Values.Select(entry => JsonSerializer.Serialize(entry)));
 }

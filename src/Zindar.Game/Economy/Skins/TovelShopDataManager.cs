@@ -10,11 +10,7 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
 
     static readonly int[] BuiltInPrices = [200, 300, 400, 500, 600, 700, 800, 900];
 
-    public TovelShopDataManager()
-    {
-        SavedData.Load();
-        CurData = Read(KeyValueStore.GetString(mCurShopDataLocalKey));
-    }
+    public TovelShopDataManager() => CurData = Read(KeyValueStore.GetString(mCurShopDataLocalKey));
 
     public TovelShopData CurData { get; }
 
@@ -22,6 +18,19 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
     public IReadOnlyList<int> BlockItemPricelist { get; } = ReadPrices();
 
     public void SaveData() => KeyValueStore.SetString(mCurShopDataLocalKey, GameJson.Write(CurData));
+
+    /// <summary>Makes a skin the player's, bought or given. A skin is owned once, however often it is given.</summary>
+    /// <param name="tab"><see cref="TovelShopView.Towers"/> or <see cref="TovelShopView.Tracks"/>.</param>
+    /// <returns>Whether the player did not own it yet.</returns>
+    internal static bool Own(TovelShopData skins, string tab, int id)
+    {
+        var owned = tab == TovelShopView.Towers ? skins.CurHeldBlockItemIDs : skins.CurHeldRoadItemIDs;
+        if (owned.Contains(id))
+            return false;
+
+        owned.Add(id);
+        return true;
+    }
 
     /// <summary>The saved record, or a fresh one when it cannot be used.</summary>
     internal static TovelShopData Read(string saved) => GameJson.Read<TovelShopData>(saved) is

@@ -29,10 +29,14 @@ public sealed class TovelShopView : MonoSingleton<TovelShopView>
     public void ChangeItemStatus(int ID, ShopItemStatus status, string from)
     {
         var data = Skins.CurData;
-        if (status == ShopItemStatus.Checked && from == Towers)
-            data.CurCheckedBlockItemID = Own(data.CurHeldBlockItemIDs, ID);
-        else if (status == ShopItemStatus.Checked && from == Tracks)
-            data.CurCheckedRoadItemID = Own(data.CurHeldRoadItemIDs, ID);
+        if (status == ShopItemStatus.Checked && from is Towers or Tracks)
+        {
+            TovelShopDataManager.Own(data, from, ID);
+            if (from == Towers)
+                data.CurCheckedBlockItemID = ID;
+            else
+                data.CurCheckedRoadItemID = ID;
+        }
 
         DrawTabs();
         Skins.SaveData();
@@ -58,13 +62,6 @@ public sealed class TovelShopView : MonoSingleton<TovelShopView>
             TovelSoundPlayer.PlayButtonClick();
             Views.Close(SceneObject);
         };
-    }
-
-    static int Own(List<int> owned, int id)
-    {
-        if (!owned.Contains(id))
-            owned.Add(id);
-        return id;
     }
 
     static void BindTab(Toggle tab, SceneObject area)

@@ -50,7 +50,7 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
 
     void Change(long coins, bool shouldSync, string? reason)
     {
-        mCurrentCoins = int.CreateSaturating(mCurrentCoins + coins);
+        mCurrentCoins = Counts.Add(mCurrentCoins, coins);
         AdvancedPlayerPrefs.Save(BalanceKey, (long)mCurrentCoins);
         GameCoinsObservers?.Invoke(mCurrentCoins);
         if (shouldSync)

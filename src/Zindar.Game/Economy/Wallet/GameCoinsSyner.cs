@@ -61,7 +61,7 @@ public sealed class GameCoinsSyner
 
     /// <summary>Stored in 32 bits, as the balance is held.</summary>
     static void SaveLastRecorded(long balance) =>
-        AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, int.CreateSaturating(balance));
+        AdvancedPlayerPrefs.Save(LastRecordedBalanceKey, Counts.Nearest(balance));
 
     void Upload()
     {

@@ -28,6 +28,7 @@ public class QuixLauncher : Component
     {
         Tweens.DefaultEase = Ease.Linear;
         Init();
+        PurchaseRecords.Complete();
         GameSetup.StartSetup();
         PurchaseCoinsManager.Instance.InitPurchaseData();
 

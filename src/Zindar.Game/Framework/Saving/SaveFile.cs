@@ -35,26 +35,14 @@ public sealed class SaveFile
         hasChanged = slot.MustSetAside;
     }
 
+    /// <summary>The one in the app's data folder.</summary>
+    public static SaveFile Shared => field ??= new SaveFile(App.DataFolder);
+
     /// <summary>
-    /// The one in the app's data folder. Loading it completes the purchases that it records and the key-value store
-    /// lacks (<see cref="PurchaseRecords"/>).
+    /// Called at the start of each flush, before the file is written: it drops from the table what no save needs any
+    /// more, such as what another save now holds.
     /// </summary>
-    public static SaveFile Shared
-    {
-        get
-        {
-            if (field is null)
-            {
-                field = new SaveFile(App.DataFolder) { KeepsPurchaseRecords = true };
-                PurchaseRecords.Complete(field);
-            }
-
-            return field;
-        }
-    }
-
-    /// <summary>Whether each flush first drops the records of purchases whose goods are on disk.</summary>
-    public bool KeepsPurchaseRecords { get; init; }
+    public Action? BeforeFlush { get; set; }
 
     /// <summary>How many times this run wrote the file.</summary>
     public int Writes { get; private set; }
@@ -114,6 +102,20 @@ public sealed class SaveFile
     }
 
     /// <summary>
+    /// Drops a value read from the file that cannot stand for what it names, as damage: the file as it is now is kept
+    /// beside it at the next flush, and crash.log says why.
+    /// </summary>
+    public void Dropped(string key, string why)
+    {
+        var was = table.GetValueOrDefault(key) is { } original
+            ? $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})"
+            : "nothing";
+        Remove(key);
+        slot.Mended($"Removed {key}, which held {was}, from {FilePath}: {why}. "
+            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+    }
+
+    /// <summary>
     /// Stores a boolean, an int, a long, a float or a text until the next flush. A double or a string builder is
     /// stored as its text; anything else is ignored.
     /// </summary>
@@ -132,8 +134,7 @@ public sealed class SaveFile
     /// </summary>
     public void Flush()
     {
-        if (KeepsPurchaseRecords)
-            PurchaseRecords.DropDelivered(this);
+        BeforeFlush?.Invoke();
         if (!hasChanged && !slot.IsBehind)
             return;
 

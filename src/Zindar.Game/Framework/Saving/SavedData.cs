@@ -10,20 +10,14 @@ public static class SavedData
     /// It waits for the disk: keep it out of a run.
     /// </summary>
     /// <remarks>
-    /// The save file goes first: it takes a purchase's price and records what was bought, and the store, which holds
-    /// the goods, waits until that is on disk (<see cref="PurchaseRecords"/>).
+    /// The save file goes first: a purchase's price and what it bought are recorded there, and the store, which holds
+    /// the goods, may be told to wait until that is on disk (<see cref="KeyValueStore.WaitsFor"/>).
     /// </remarks>
     public static void WriteToDisk()
     {
         AdvancedPlayerPrefs.Flush();
         KeyValueStore.Save();
     }
-
-    /// <summary>
-    /// Reads the save file, if that has not happened yet, and completes the purchases that it records. Whoever reads
-    /// goods from the key-value store calls this first.
-    /// </summary>
-    public static void Load() => _ = SaveFile.Shared;
 
     /// <summary>Tells the player, in a toast, of a save that failed or of saved progress that could not be read.</summary>
     public static void ShowProblems()

@@ -20,10 +20,15 @@ public class PurchaseRecordTests
     [InlineData("kPurchaseRecord_1 : boosts 5 : System.String", "5 #1", "0", "5 boosts, towers 0")]
     [InlineData("kPurchaseRecord_1 : boosts 5 : System.String ; kPurchaseRecord_2 : boosts 5 : System.String", "6 #1", "0", "11 boosts, towers 0")]
     [InlineData("kPurchaseRecord_4 : tower 3 : System.String", "2 #4", "0", "2 boosts, towers 0,3")]
+    [InlineData("kPurchaseRecord_2147483647 : boosts 5 : System.String ; kPurchaseRecord_1 : boosts 5 : System.String", "2 #2147483646", "0", "12 boosts, towers 0")]
+    [InlineData("kPurchaseRecord_2147483647 : boosts 5 : System.String ; kPurchaseRecord_1 : boosts 5 : System.String", "7 #2147483647", "0", "12 boosts, towers 0")]
+    [InlineData("kPurchaseRecord_2147483647 : boosts 5 : System.String ; kPurchaseRecord_1 : boosts 5 : System.String", "12 #1", "0", "12 boosts, towers 0")]
     [InlineData("kPurchaseRecord_4 : tower 3 : System.String", "2 #4", "0,3", "2 boosts, towers 0,3")]
     [InlineData("kPurchaseRecord_1 : boosts 5 : System.Strin ; kPurchaseRecord_2 : tower -3 : System.String", "2", "0,4", "2 boosts, towers 0,4")]
     [InlineData("kPurchaseRecord_x : boosts 5 : System.String ; kPurchaseRecord_3 : boosts 5 : System.Int32", "2", "0,4", "2 boosts, towers 0,4")]
     [InlineData("kSettingsCopies : True : System.Boolean ; kSettingsCopy_PlayerAddTowerPropNum : 0 : System.Int32", "7", "0,4", "7 boosts, towers 0,4")]
+    [InlineData("kSettingsCopies : True : System.Boolean ; kSettingsCopy_PlayerAddTowerPropNum : 9 : System.Int32 ; kSettingsCopy_mCurShopDataLocalKey : {\"CurHeldBlockItemIDs\"\\:[0,2,4,12]} : System.String", "7", "0,4", "7 boosts, towers 0,4,2")]
+    [InlineData("kSettingsCopies : True : System.Boolean ; kSettingsCopy_mCurShopDataLocalKey : broken : System.String", "7", "0,4", "7 boosts, towers 0,4")]
     public void A_recorded_purchase_is_completed_once_where_the_store_lacks_it(string file, string boosts, string towers, string found)
     {
         using var save = new SaveFolder();

@@ -109,6 +109,8 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(store, "[\"PlayerAddTowerPropNum\",\"int\",\"7\"]\n");
         Play.Engine(folder, static host =>
         {
+            // The step of the launch that reads the old copies.
+            PurchaseRecords.Complete();
             Assert.Equal((5, 7), (AdvancedPlayerPrefs.GetValue("coins", 0), AddTowerPropHolder.Instance.Propnum));
             host.Quit();
         });
@@ -117,6 +119,7 @@ public sealed class SaveFileTests : IDisposable
 
         Play.Engine(folder, static host =>
         {
+            PurchaseRecords.Complete();
             AdvancedPlayerPrefs.Save("coins", 6);
             host.Quit();
         });
