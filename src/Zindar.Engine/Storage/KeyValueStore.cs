@@ -82,10 +82,17 @@ public static class KeyValueStore
 
     internal static void Load()
     {
-        if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values))
+        var widened = new List<(string Key, string Text)>();
+        if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values, widened))
         {
             Log.Warning("Could not read all of the settings");
             Slot.Damaged();
+        }
+
+        foreach (var (key, text) in widened)
+        {
+            Slot.Mended($"Changed {key} in {Slot.Path} from {text} (int) to {Values[key]}: a number too wide for 32 bits. "
+                + $"The file as it was is kept beside it, under a name ending in .damaged.");
         }
 
         hasChanges |= Slot.MustSetAside;
