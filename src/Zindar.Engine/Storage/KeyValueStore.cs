@@ -37,6 +37,18 @@ public static class KeyValueStore
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// Records that a value read from the store had to change, as for damage: the file as it is now is kept beside it at
+    /// the next save, and crash.log says why.
+    /// </summary>
+    public static void Repaired(string key, string corrected, string why)
+    {
+        var was = Values.GetValueOrDefault(key);
+        SetString(key, corrected);
+        Slot.Mended($"Changed {key} in {Slot.Path} from {was} to {corrected}: {why}. "
+            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+    }
+
     public static void Delete(string key) => hasChanges |= Values.Remove(key);
 
     public static void DeleteAll()
