@@ -47,11 +47,14 @@ public class ProgressTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"LockedStatus\":2,\"IsLev")]
-    public void A_damaged_record_does_not_lock_the_first_level(string record) => Play.Engine(_ =>
+    public void A_damaged_record_does_not_lock_the_first_level_and_is_told(string record) => Play.Engine(_ =>
     {
         AdvancedPlayerPrefs.Save(FirstLevelKey, record);
         Levels.Initialize();
         Assert.Equal([UnlockedNotPlay, Locked, Locked, Locked, Locked], FirstFive);
+        var log = Path.Combine(App.DataFolder, CrashLog.FileName);
+        Assert.Equal(record != "", File.Exists(log) && File.ReadAllText(log).Contains(
+            $"Changed {FirstLevelKey} in {SaveFile.Shared.FilePath} from {record} (System.String) to : a level's record", StringComparison.Ordinal));
     });
 
     [Theory]
