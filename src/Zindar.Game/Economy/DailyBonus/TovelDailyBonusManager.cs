@@ -32,10 +32,7 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     /// zone that the device is in now. A clock set back before that day gives no new day until the day has passed, and
     /// a move to another zone gives none either.
     /// </summary>
-    public bool IsANewDay()
-    {
-        return LocalDay.Now.Date > LocalDateOf(mRecentlyBonusDay);
-    }
+    public bool IsANewDay() => LocalDay.Now.Date > LocalDateOf(mRecentlyBonusDay);
 
     public bool ShouldAlertTodayBonus() => IsANewDay();
 
