@@ -29,20 +29,23 @@ static class KeyValueFormat
         buffer.WriteTo(stream);
     }
 
-    /// <summary>Adds every readable line to <paramref name="values"/>; false when any line was not.</summary>
-    public static bool Read(ReadOnlySpan<byte> content, Dictionary<string, object> values)
+    /// <summary>
+    /// Adds every readable line to <paramref name="values"/>; false when any line was not. An integer too wide for 32
+    /// bits is read as the nearest that they hold, and listed in <paramref name="widened"/> with the text it had.
+    /// </summary>
+    public static bool Read(ReadOnlySpan<byte> content, Dictionary<string, object> values, List<(string Key, string Text)>? widened = null)
     {
         var isWhole = true;
         foreach (var line in content.Split(LineEnd))
         {
             if (!content[line].IsEmpty)
-                isWhole &= ReadLine(content[line], values);
+                isWhole &= ReadLine(content[line], values, widened);
         }
 
         return isWhole;
     }
 
-    static bool ReadLine(ReadOnlySpan<byte> line, Dictionary<string, object> values)
+    static bool ReadLine(ReadOnlySpan<byte> line, Dictionary<string, object> values, List<(string Key, string Text)>? widened)
     {
         try
         {
@@ -51,13 +54,17 @@ static class KeyValueFormat
                 return false;
 
             var key = NextText(ref reader);
-            values[key] = (NextText(ref reader), NextText(ref reader)) switch
+            var (type, text) = (NextText(ref reader), NextText(ref reader));
+            var isTooWide = false;
+            values[key] = type switch
             {
-                ("int", var text) => int.Parse(text, CultureInfo.InvariantCulture),
-                ("float", var text) => Finite(float.Parse(text, CultureInfo.InvariantCulture)),
-                ("text", var text) => text,
+                "int" => Integer(text, out isTooWide),
+                "float" => Finite(float.Parse(text, CultureInfo.InvariantCulture)),
+                "text" => text,
                 _ => throw new FormatException(),
             };
+            if (isTooWide)
+                widened?.Add((key, text));
             return reader.Read() && reader.TokenType == JsonTokenType.EndArray && !reader.Read();
         }
         catch (Exception damage)
@@ -65,6 +72,13 @@ static class KeyValueFormat
         {
             return false;
         }
+    }
+
+    /// <summary>An integer as written, or the nearest that 32 bits hold to one too wide for them.</summary>
+    static int Integer(string text, out bool isTooWide)
+    {
+        isTooWide = !int.TryParse(text, CultureInfo.InvariantCulture, out var number);
+        return isTooWide ? WholeNumber.Nearest<int>(text) ?? throw new FormatException() : number;
     }
 
     /// <summary>No setting is infinite or not a number, and none written by the game is: such a value is damage.</summary>

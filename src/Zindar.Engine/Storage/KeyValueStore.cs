@@ -11,6 +11,9 @@ public static class KeyValueStore
     public const string FileName = "settings.jsonl";
 
     static readonly Dictionary<string, object> Values = [];
+
+    /// <summary>The keys whose values, as the file held them, could not stand and were changed.</summary>
+    static readonly HashSet<string> RepairedKeys = [];
     static bool hasChanges;
     static SaveSlot? slot;
 
@@ -42,6 +45,9 @@ public static class KeyValueStore
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Whether the key's value, as the file held it, could not stand and was changed, as a number too wide.</summary>
+    public static bool WasRepaired(string key) => RepairedKeys.Contains(key);
+
     public static void Delete(string key) => hasChanges |= Values.Remove(key);
 
     public static void DeleteAll()
@@ -54,13 +60,19 @@ public static class KeyValueStore
     /// Records that a value read from the file had to change, as for damage: the file as it is now is kept beside it
     /// at the next save, and crash.log says why.
     /// </summary>
-    public static void Repaired(string key, int corrected, string why)
+    public static void Repaired(string key, int corrected, string why) => Repaired(key, (object)corrected, why);
+
+    /// <inheritdoc cref="Repaired(string, int, string)"/>
+    public static void Repaired(string key, string corrected, string why) => Repaired(key, (object)corrected, why);
+
+    static void Repaired(string key, object corrected, string why)
     {
         var was = Values.GetValueOrDefault(key) is { } original
             ? $"{Convert.ToString(original, CultureInfo.InvariantCulture)} ({original.GetType().FullName})"
             : "nothing";
         Values[key] = corrected;
         hasChanges = true;
+        RepairedKeys.Add(key);
         Slot.Mended($"Changed {key} in {Slot.Path} from {was} to {corrected}: {why}. "
             + $"The file as it was is kept beside it, under a name ending in .damaged.");
     }
@@ -102,11 +114,19 @@ public static class KeyValueStore
 
     internal static void Load()
     {
-        if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values))
+        var widened = new List<(string Key, string Text)>();
+        if (Slot.Read() is { } content && !KeyValueFormat.Read(content, Values, widened))
         {
             Log.Warning("Could not read all of the settings");
             HadDamage = true;
             Slot.Damaged();
+        }
+
+        foreach (var (key, text) in widened)
+        {
+            RepairedKeys.Add(key);
+            Slot.Mended($"Changed {key} in {Slot.Path} from {text} (int) to {Values[key]}: a number too wide for 32 bits. "
+                + $"The file as it was is kept beside it, under a name ending in .damaged.");
         }
 
         hasChanges |= Slot.MustSetAside;

@@ -16,6 +16,10 @@ public class ClaimTests
     [InlineData("kClaimedBonusDaysCount : 2147483647 : System.Int32", 80L, int.MaxValue, null)]
     [InlineData("mZindarCurrentCoinsLocalKey : -500 : System.Int64", 20L, 1, "from -500 (System.Int64) to 0: a balance below zero")]
     [InlineData("mZindarCurrentCoinsLocalKey : 1500 : System.Single", 1520L, 1, "from 1500 (System.Single) to 1500: a balance must be a whole number")]
+    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int32", int.MaxValue, 1,
+        "from 3000000000 (System.Int32) to 2147483647: a number too wide for System.Int32")]
+    [InlineData("mZindarCurrentCoinsLocalKey : 99999999999999999999 : System.Int64", int.MaxValue, 1,
+        "from 99999999999999999999 (System.Int64) to 9223372036854775807: a number too wide for System.Int64")]
     public void A_claim_keeps_a_saved_number_that_its_type_holds_and_tells_of_one_that_it_changes(
         string entry, long coins, int count, string? why)
     {
@@ -47,6 +51,28 @@ public class ClaimTests
         File.WriteAllText(window.Save.FileOf(SaveFileName), $"{entry} ; kClaimedBonusDaysCount : 1 : System.Int32");
         Assert.Contains(HastyPlayer.NothingToClaim, Claim(window));
         Assert.Equal(ahead, new SaveFile(window.Save.Path).Get("kRecentlyBonusDateTime", ""));
+    }
+
+    /// <summary>
+    /// A last claim at either end of the calendar, which the player's zone cannot hold, counts as none: the bonus is
+    /// there to claim, the damage is told, and the claim that replaces it holds until the next day.
+    /// </summary>
+    [Theory]
+    [InlineData("0001-01-01T00:00:00", "Europe/Berlin")]
+    [InlineData("9999-12-31T23:59:59", "America/New_York")]
+    public void A_last_claim_beyond_what_the_zone_holds_is_a_claim_not_yet_made(string date, string zone)
+    {
+        using var window = new RealWindow("200x200");
+        var entry = $"kRecentlyBonusDateTime : {date.Replace(":", @"\:", StringComparison.Ordinal)} : System.String";
+        File.WriteAllText(window.Save.FileOf(SaveFileName), $"{entry} ; kClaimedBonusDaysCount : 3 : System.Int32");
+        var launches = new[] { Claim(window, $"TZ={zone}"), Claim(window, $"TZ={zone}") };
+        Assert.Equal([true, false], launches.Select(output => output.Contains(HastyPlayer.Claimed, StringComparison.Ordinal)));
+        Assert.Contains(HastyPlayer.NothingToClaim, launches[1]);
+
+        Assert.Equal(4, new SaveFile(window.Save.Path).Get("kClaimedBonusDaysCount", 0));
+        Assert.Contains(entry, File.ReadAllText(window.Save.FileOf(SaveFileName + ".damaged")));
+        Assert.Contains($"Changed kRecentlyBonusDateTime in {window.Save.FileOf(SaveFileName)} from {date} (System.String)",
+            File.ReadAllText(window.Save.FileOf(CrashLog.FileName)));
     }
 
     /// <summary>

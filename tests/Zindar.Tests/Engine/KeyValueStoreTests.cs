@@ -37,6 +37,29 @@ public class KeyValueStoreTests
         Assert.Equal(Damaged, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
     }
 
+    /// <summary>An integer too wide for 32 bits reads as the nearest that they hold, and is told as damage.</summary>
+    [Fact]
+    public void An_integer_too_wide_reads_as_the_nearest_and_is_kept_aside()
+    {
+        const string Wide = "[\"a\",\"int\",\"3000000000\"]\n[\"b\",\"int\",\"-99999999999999999999\"]\n[\"c\",\"int\",\"+7\"]\n";
+        using var save = new SaveFolder();
+        File.WriteAllText(save.FileOf(KeyValueStore.FileName), Wide);
+
+        Play.Engine(save, static host =>
+        {
+            Assert.Equal([int.MaxValue, int.MinValue, 7], "abc".Select(key => KeyValueStore.GetInt(key.ToString())));
+            Assert.Equal(0, KeyValueStore.GetInt("d"));
+            host.Quit();
+        });
+
+        Assert.Equal(Wide, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
+        var log = File.ReadAllText(save.FileOf(CrashLog.FileName));
+        Assert.Contains($"Changed a in {save.FileOf(KeyValueStore.FileName)} from 3000000000 (int) to 2147483647", log);
+        Assert.Contains("Changed b in", log);
+        Assert.DoesNotContain("Changed c in", log);
+        Assert.Contains("[\"a\",\"int\",\"2147483647\"]", File.ReadAllText(save.FileOf(KeyValueStore.FileName)));
+    }
+
     [Fact]
     public void A_write_that_breaks_in_the_middle_leaves_the_old_file()
     {

@@ -21,8 +21,7 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     static readonly int[] FirstRound = [20, 30, 30, 40, 40, 60, 80];
     static readonly int[] LaterRounds = [80, 80, 80, 80, 80, 80, 100];
 
-    DateTimeOffset mRecentlyBonusDay =
-        ReadDate(AdvancedPlayerPrefs.GetValue(kRecentlyBonusDateTime, "")) ?? Time.Clock.GetLocalNow().AddDays(-1);
+    DateTimeOffset mRecentlyBonusDay = ReadLastClaim() ?? Time.Clock.GetLocalNow().AddDays(-1);
 
     int mClaimedDaysCount = ReadCount();
 
@@ -33,11 +32,7 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     /// zone that the device is in now. A clock set back before that day gives no new day until the day has passed, and
     /// a move to another zone gives none either.
     /// </summary>
-    public bool IsANewDay()
-    {
-        var lastClaim = TimeZoneInfo.ConvertTime(mRecentlyBonusDay, Time.Clock.LocalTimeZone);
-        return LocalDay.Now.Date > lastClaim.Date;
-    }
+    public bool IsANewDay() => LocalDay.Now.Date > LocalDateOf(mRecentlyBonusDay);
 
     public bool ShouldAlertTodayBonus() => IsANewDay();
 
@@ -74,6 +69,29 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     }
 
     /// <summary>
+    /// The last claim, or null when none was made. One that cannot be read, or that no zone can hold (the first moment of
+    /// year 1 written in a zone east of Greenwich), counts as none, and is told as damage.
+    /// </summary>
+    static DateTimeOffset? ReadLastClaim()
+    {
+        var text = AdvancedPlayerPrefs.GetValue(kRecentlyBonusDateTime, "");
+        if (text == "")
+            return null;
+        if (ReadDate(text) is { } claimed)
+            return claimed;
+
+        AdvancedPlayerPrefs.Repaired(kRecentlyBonusDateTime, text, "", "a last claim that cannot be read counts as none");
+        return null;
+    }
+
+    /// <summary>The date of a moment in the device's zone, which holds the calendar's ends as its first and last days.</summary>
+    static DateTime LocalDateOf(DateTimeOffset moment)
+    {
+        var ticks = moment.UtcTicks + Time.Clock.LocalTimeZone.GetUtcOffset(moment).Ticks;
+        return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks)).Date;
+    }
+
+    /// <summary>
     /// Older saves hold the local time alone, in the invariant form or as the device's culture writes it: that time is
     /// taken in the zone that the device is in now.
     /// </summary>
@@ -88,6 +106,10 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
             return null;
 
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return new DateTimeOffset(local, Time.Clock.LocalTimeZone.GetUtcOffset(local));
+        var offset = Time.Clock.LocalTimeZone.GetUtcOffset(local);
+        var utcTicks = local.Ticks - offset.Ticks;
+        return utcTicks >= DateTime.MinValue.Ticks && utcTicks <= DateTime.MaxValue.Ticks
+            ? new DateTimeOffset(local, offset)
+            : null;
     }
 }

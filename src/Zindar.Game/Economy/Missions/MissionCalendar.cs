@@ -13,10 +13,11 @@ static class MissionCalendar
     /// <summary>0 on that day, and also when the clock is set back before it.</summary>
     public static int DaysSince(DateTime firstDay) => Math.Max(0, (LocalDay.Now.Date - firstDay).Days);
 
-    /// <summary>Makes it today when none is saved, or none that is a date.</summary>
+    /// <summary>Makes it today when none is saved, or none that is a date, which is damage.</summary>
     public static DateTime FirstDay()
     {
         var today = LocalDay.Now.Date;
+        var isSaved = AdvancedPlayerPrefs.HasKey(FirstDayKey);
         var monthAndDay = AdvancedPlayerPrefs.GetValue(FirstDayKey, 0);
         var year = AdvancedPlayerPrefs.GetValue(FirstYearKey, 0);
 
@@ -26,7 +27,11 @@ static class MissionCalendar
 
         var text = FormattableString.Invariant($"{year:0000}{monthAndDay:0000}");
         if (!DateTime.TryParseExact(text, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var first))
+        {
             first = today;
+            if (isSaved)
+                AdvancedPlayerPrefs.Repaired(FirstDayKey, monthAndDay, MonthAndDay(today), $"no date in the year {year}");
+        }
 
         AdvancedPlayerPrefs.Save(FirstDayKey, MonthAndDay(first));
         AdvancedPlayerPrefs.Save(FirstYearKey, first.Year);

@@ -10,7 +10,7 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
 
     static readonly int[] BuiltInPrices = [200, 300, 400, 500, 600, 700, 800, 900];
 
-    public TovelShopDataManager() => CurData = Read(KeyValueStore.GetString(mCurShopDataLocalKey));
+    public TovelShopDataManager() => CurData = Load();
 
     public TovelShopData CurData { get; }
 
@@ -32,16 +32,44 @@ public sealed class TovelShopDataManager : Singleton<TovelShopDataManager>
         return true;
     }
 
-    /// <summary>The saved record, or a fresh one when it cannot be used.</summary>
-    internal static TovelShopData Read(string saved) => GameJson.Read<TovelShopData>(saved) is
+    /// <summary>The saved record, or a fresh one when it cannot be read; what could not stand in it is told as damage.</summary>
+    internal static TovelShopData Load()
     {
-        CurCheckedBlockItemID: >= 0 and < SkinCount,
-        CurCheckedRoadItemID: >= 0 and < SkinCount,
-        CurHeldBlockItemIDs: not null,
-        CurHeldRoadItemIDs: not null,
-    } data
-        ? data
-        : new TovelShopData();
+        var data = Read(KeyValueStore.GetString(mCurShopDataLocalKey), out var damage);
+        if (damage is not null)
+            KeyValueStore.Repaired(mCurShopDataLocalKey, GameJson.Write(data), damage);
+        return data;
+    }
+
+    /// <summary>
+    /// A choice of a tile that no tab has takes the first, free, one, and a missing list of owned skins holds that one
+    /// alone: the skins that the record owns are kept.
+    /// </summary>
+    /// <param name="damage">What could not stand in a saved record; null when nothing.</param>
+    static TovelShopData Read(string saved, out string? damage)
+    {
+        damage = null;
+        if (GameJson.Read<TovelShopData>(saved) is not { } data)
+        {
+            damage = saved == "" ? null : "a skins record that cannot be read";
+            return new TovelShopData();
+        }
+
+        if (IsTile(data.CurCheckedBlockItemID) && IsTile(data.CurCheckedRoadItemID)
+            && data is { CurHeldBlockItemIDs: not null, CurHeldRoadItemIDs: not null })
+            return data;
+
+        damage = "a choice of a skin that no tab has, or no list of owned skins";
+        return new TovelShopData
+        {
+            CurCheckedBlockItemID = IsTile(data.CurCheckedBlockItemID) ? data.CurCheckedBlockItemID : 0,
+            CurCheckedRoadItemID = IsTile(data.CurCheckedRoadItemID) ? data.CurCheckedRoadItemID : 0,
+            CurHeldBlockItemIDs = data.CurHeldBlockItemIDs ?? [0],
+            CurHeldRoadItemIDs = data.CurHeldRoadItemIDs ?? [0],
+        };
+    }
+
+    static bool IsTile(int id) => id is >= 0 and < SkinCount;
 
     static int[] ReadPrices()
     {

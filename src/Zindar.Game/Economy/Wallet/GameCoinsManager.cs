@@ -82,7 +82,7 @@ public sealed class GameCoinsManager : Singleton<GameCoinsManager>
             : balance > int.MaxValue ? $"a balance larger than {int.MaxValue}, which no gain of the game makes"
             : stored is not (null or long or int) ? $"a balance must be a whole number, stored as {typeof(long).FullName}"
             : null;
-        var mended = (int)Math.Clamp(balance, 0, int.MaxValue);
+        var mended = Counts.Nearest(Math.Max(balance, 0));
         if (why is not null)
             AdvancedPlayerPrefs.Repaired(BalanceKey, stored, (long)mended, why);
         return mended;

@@ -28,8 +28,16 @@ public sealed class SaveFile
     {
         this.folder = folder;
         slot = new SaveSlot(FilePath);
-        if (slot.Read() is { } content && !SaveFileFormat.Read(new StreamReader(new MemoryStream(content)).ReadToEnd(), table))
+        var widened = new List<SaveFileFormat.TooWide>();
+        if (slot.Read() is { } content
+            && !SaveFileFormat.Read(new StreamReader(new MemoryStream(content)).ReadToEnd(), table, widened))
             slot.Damaged();
+        foreach (var (key, text, typeName, nearest) in widened)
+        {
+            slot.Mended($"Changed {key} in {FilePath} from {text} ({typeName}) to {SaveFileFormat.TextOf(nearest)}: "
+                + $"a number too wide for {typeName}. The file as it was is kept beside it, under a name ending in .damaged.");
+        }
+
         if (slot.MustSetAside)
             Log.Warning($"Could not read all of {FilePath}");
         hasChanged = slot.MustSetAside;
@@ -57,8 +65,9 @@ public sealed class SaveFile
     public IEnumerable<string> Keys => table.Keys;
 
     /// <summary>
-    /// The key's value, of the default's type. A missing key is given the default. Any value can be read as text;
-    /// otherwise one of another type gives the default, as does a default of a type that cannot be stored.
+    /// The key's value, of the default's type. A missing key is given the default. Any value can be read as text, and a
+    /// whole number as one of the other width; otherwise one of another type gives the default, as does a default of a
+    /// type that cannot be stored.
     /// </summary>
     public T Get<T>(string key, T defaultValue)
     {
@@ -76,8 +85,20 @@ public sealed class SaveFile
             string => SaveFileFormat.TextOf(stored),
             double when double.TryParse(SaveFileFormat.TextOf(stored), CultureInfo.InvariantCulture, out var number) =>
                 number,
-            _ => stored.GetType() == defaultValue.GetType() ? stored : defaultValue,
+            _ when stored.GetType() == defaultValue.GetType() => stored,
+            long when stored is int number => (long)number,
+            int when stored is long number => Narrowed(key, number),
+            _ => defaultValue,
         });
+    }
+
+    /// <summary>A whole number stored as 64 bits and read as 32: one too wide for them is damage, read as the nearest.</summary>
+    int Narrowed(string key, long number)
+    {
+        var nearest = int.CreateSaturating(number);
+        if (nearest != number)
+            Repaired(key, number, nearest, $"a number too wide for {typeof(int).FullName}");
+        return nearest;
     }
 
     /// <summary>The key's value as it was read or stored, of whichever type; null when there is none.</summary>

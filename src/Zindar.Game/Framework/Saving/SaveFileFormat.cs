@@ -19,16 +19,30 @@ public static class SaveFileFormat
         string.Join(EntrySeparator, table.Select(entry => string.Join(
             FieldSeparator, Escape(entry.Key), Escape(TextOf(entry.Value)), entry.Value.GetType().FullName)));
 
-    /// <summary>A damaged entry is skipped; of a key that stands twice, the first entry holds.</summary>
+    /// <summary>
+    /// A damaged entry is skipped; of a key that stands twice, the first entry holds. A whole number too wide for its
+    /// type is read as the nearest that the type holds, and listed in <paramref name="widened"/>.
+    /// </summary>
     /// <returns>Whether every entry was added to the table.</returns>
-    public static bool Read(string text, Dictionary<string, object> table)
+    public static bool Read(string text, Dictionary<string, object> table, List<TooWide>? widened = null)
     {
         var isWhole = true;
         foreach (var entry in WithoutLineEnd(text).Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             var fields = entry.Split(FieldSeparator);
-            var value = fields.Length >= FieldCount ? Parse(Unescape(fields[1]), fields[2]) : null;
-            isWhole &= value is not null && table.TryAdd(Unescape(fields[0]), value);
+            if (fields.Length < FieldCount)
+            {
+                isWhole = false;
+                continue;
+            }
+
+            var (key, valueText, typeName) = (Unescape(fields[0]), Unescape(fields[1]), fields[2]);
+            var value = Parse(valueText, typeName);
+            var nearest = value is null ? Saturated(valueText, typeName) : null;
+            var isAdded = (value ?? nearest) is { } read && table.TryAdd(key, read);
+            isWhole &= isAdded;
+            if (isAdded && nearest is not null)
+                widened?.Add(new TooWide(key, valueText, typeName, nearest));
 
             if (fields.Length > FieldCount)
                 Log.Warning($"The saved entry {fields[0]} has {fields.Length} fields.");
@@ -64,6 +78,14 @@ public static class SaveFileFormat
         }
     }
 
+    /// <summary>A whole number beyond what its type holds, as the nearest that it does; null for any other text.</summary>
+    static object? Saturated(string text, string typeName) => typeName switch
+    {
+        "System.Int32" => WholeNumber.Nearest<int>(text),
+        "System.Int64" => WholeNumber.Nearest<long>(text),
+        _ => null,
+    };
+
     /// <summary>We write no line end, but a text editor may have added one.</summary>
     static string WithoutLineEnd(string text) => text switch
     {
@@ -75,4 +97,7 @@ public static class SaveFileFormat
     static string Escape(string text) => text.Replace(@"\", @"\\").Replace(";", @"\;").Replace(":", @"\:");
 
     static string Unescape(string text) => text.Replace(@"\;", ";").Replace(@"\:", ":").Replace(@"\\", @"\");
+
+    /// <summary>An entry whose whole number was too wide for its type, and the nearest value that the type holds.</summary>
+    public sealed record TooWide(string Key, string Text, string TypeName, object Value);
 }

@@ -13,7 +13,10 @@ public sealed class MusicLevelModel(MusicLevelModelBaseData baseData) : ICompara
 
     public void SaveLogicData() => AdvancedPlayerPrefs.Save(Key(), GameJson.Write(LogicData));
 
-    /// <summary>Without a valid saved record a level is locked, except the first: there must be a way in.</summary>
+    /// <summary>
+    /// Without a valid saved record a level is locked, except the first: there must be a way in. A record that cannot be
+    /// read is damage.
+    /// </summary>
     public void RestoreLogicData()
     {
         bool isFirst = BaseData.Level == FirstLevel;
@@ -22,9 +25,15 @@ public sealed class MusicLevelModel(MusicLevelModelBaseData baseData) : ICompara
         string? text = isFirst && !AdvancedPlayerPrefs.HasKey(Key()) ? null : AdvancedPlayerPrefs.GetValue(Key(), "");
 
         if (GameJson.Read<MusicLevelModelLogicData>(text) is { } saved)
+        {
             LogicData = saved;
-        else if (isFirst)
+            return;
+        }
+
+        if (isFirst)
             LogicData.LockedStatus = MusicLevelLockedStatus.UnlockedNotPlay;
+        if (!string.IsNullOrEmpty(text))
+            AdvancedPlayerPrefs.Repaired(Key(), text, "", "a level's record that cannot be read counts as none");
     }
 
     public int CompareTo(MusicLevelModel? other) => other is null ? 1 : BaseData.Level.CompareTo(other.BaseData.Level);

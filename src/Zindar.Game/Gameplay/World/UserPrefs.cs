@@ -19,8 +19,21 @@ public sealed class UserPrefs
 
     static string Key => App.WorkingDirectory;
 
-    /// <summary>The stored record. What is missing or cannot be parsed takes its default.</summary>
-    public static UserPrefs Read() => GameJson.Read<UserPrefs>(KeyValueStore.GetString(Key, "")) ?? new UserPrefs();
+    /// <summary>
+    /// The stored record. What is missing or cannot be parsed takes its default. A prop of a kind that no level places
+    /// is damage: it is forfeited, as one that the player failed to keep.
+    /// </summary>
+    public static UserPrefs Read()
+    {
+        var prefs = GameJson.Read<UserPrefs>(KeyValueStore.GetString(Key, "")) ?? new UserPrefs();
+        if (Enum.IsDefined(prefs.SpecialPropTypeOfCurrLevel))
+            return prefs;
+
+        (prefs.SpecialPropTypeOfCurrLevel, prefs.SpecialPropPositionOfCurrLevel, prefs.SpecialPropDirectionOfCurrLevel) =
+            (LevelZindarPropType.None, 0, 0);
+        KeyValueStore.Repaired(Key, GameJson.Write(prefs), "a prop of a kind that no level places");
+        return prefs;
+    }
 
     public void Save() => KeyValueStore.SetString(Key, GameJson.Write(this));
 

@@ -164,4 +164,40 @@ public class DailyBonusTests
         Bonus.DidClaimDailyBonus();
         Assert.Equal("2026-03-02T10:00:00+00:00", AdvancedPlayerPrefs.GetValue("kRecentlyBonusDateTime", ""));
     });
+
+    /// <summary>
+    /// A last claim at an end of the calendar, which no zone can hold or only some can: the popup opens with its button,
+    /// and one that cannot be read counts as none and is told.
+    /// </summary>
+    [Theory]
+    [InlineData("0001-01-01T00:00:00", "Europe/Berlin", true, true)]
+    [InlineData("9999-12-31T23:59:59", "America/New_York", true, true)]
+    [InlineData("0001-01-01T00:00:00+00:00", "America/New_York", true, false)]
+    [InlineData("9999-12-31T23:59:59+00:00", "Europe/Berlin", false, false)]
+    [InlineData("9999-12-31T23:59:59-14:00", "Etc/UTC", true, true)]
+    public void A_last_claim_at_an_end_of_the_calendar_opens_the_popup_and_one_no_zone_holds_counts_as_none(
+        string saved, string zone, bool isNewDay, bool isDamage)
+    {
+        using var save = new SaveFolder();
+        File.WriteAllText(save.FileOf("PlayerPrefs.txt"), $"kRecentlyBonusDateTime : {saved.Replace(":", @"\:", StringComparison.Ordinal)} : System.String");
+        Play.Engine(save, game =>
+        {
+            game.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+            game.Boot();
+            game.Open("DAILY");
+            game.Pass(1.3);
+            Assert.Equal(isNewDay, game.Sees("CLAIM"));
+            if (!isNewDay)
+            {
+                game.Tap("Close");
+                Assert.Equal("TovelStartPlayView", game.TopScreen);
+            }
+
+            Assert.Equal(isDamage, game.Sees("Saved progress could not be read:\npartly damaged"));
+            game.Quit();
+        });
+
+        var log = save.FileOf(CrashLog.FileName);
+        Assert.Equal(isDamage, File.Exists(log) && File.ReadAllText(log).Contains($"from {saved} (System.String)", StringComparison.Ordinal));
+    }
 }

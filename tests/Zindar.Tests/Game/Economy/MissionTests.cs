@@ -38,11 +38,18 @@ public class MissionTests
     [InlineData(305, 2026, 0)]
     [InlineData(1231, 0, 61)]
     [InlineData(1399, 0, 0)]
+    [InlineData(101, 1, 739676)]
+    [InlineData(229, 2025, 0)]
+    [InlineData(-5, int.MinValue, 0)]
     public void Days_are_counted_across_years_and_never_backwards(int firstDay, int firstYear, int index) => Play.Engine(host =>
     {
         AdvancedPlayerPrefs.Save("kMissionsFirstDayLocalKey", firstDay);
         AdvancedPlayerPrefs.Save("kMissionsFirstYearLocalKey", firstYear);
         Assert.Equal(index, Missions.mDayIndex);
+        var log = Path.Combine(App.DataFolder, CrashLog.FileName);
+        Assert.Equal(index == 0 && firstDay != 305, File.Exists(log) && File.ReadAllText(log).Contains(
+            FormattableString.Invariant($"Changed kMissionsFirstDayLocalKey in {SaveFile.Shared.FilePath} from {firstDay} (System.Int32) to 302: no date"),
+            StringComparison.Ordinal));
     });
 
     [Fact]

@@ -24,6 +24,7 @@ public class PurchaseRecordTests
     [InlineData("kPurchaseRecord_2147483647 : boosts 5 : System.String ; kPurchaseRecord_1 : boosts 5 : System.String", "7 #2147483647", "0", "12 boosts, towers 0")]
     [InlineData("kPurchaseRecord_2147483647 : boosts 5 : System.String ; kPurchaseRecord_1 : boosts 5 : System.String", "12 #1", "0", "12 boosts, towers 0")]
     [InlineData("kPurchaseRecord_4 : tower 3 : System.String", "2 #4", "0,3", "2 boosts, towers 0,3")]
+    [InlineData("kPurchaseRecord_1 : boosts 5 : System.String", "5 #3000000000", "0", "5 boosts, towers 0")]
     [InlineData("kPurchaseRecord_1 : boosts 5 : System.Strin ; kPurchaseRecord_2 : tower -3 : System.String", "2", "0,4", "2 boosts, towers 0,4")]
     [InlineData("kPurchaseRecord_x : boosts 5 : System.String ; kPurchaseRecord_3 : boosts 5 : System.Int32", "2", "0,4", "2 boosts, towers 0,4")]
     [InlineData("kSettingsCopies : True : System.Boolean ; kSettingsCopy_PlayerAddTowerPropNum : 0 : System.Int32", "7", "0,4", "7 boosts, towers 0,4")]

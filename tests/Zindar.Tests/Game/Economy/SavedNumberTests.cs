@@ -24,6 +24,15 @@ public class SavedNumberTests
         "Changed mZindarCurrentCoinsLocalKey in * from -500 (System.Int64) to 0: a balance below zero")]
     [InlineData("mZindarCurrentCoinsLocalKey : 1500.75 : System.Single", 1520L, 1,
         "Changed mZindarCurrentCoinsLocalKey in * from 1500.75 (System.Single) to 1500: a balance must be a whole number")]
+    [InlineData("mZindarCurrentCoinsLocalKey : 3000000000 : System.Int32", int.MaxValue, 1,
+        "Changed mZindarCurrentCoinsLocalKey in * from 3000000000 (System.Int32) to 2147483647: a number too wide for System.Int32")]
+    [InlineData("mZindarCurrentCoinsLocalKey : 99999999999999999999 : System.Int64", int.MaxValue, 1,
+        "Changed mZindarCurrentCoinsLocalKey in * from 99999999999999999999 (System.Int64) to 9223372036854775807: a number too wide")]
+    [InlineData("kClaimedBonusDaysCount : 99999999999 : System.Int32", 80L, int.MaxValue,
+        "Changed kClaimedBonusDaysCount in * from 99999999999 (System.Int32) to 2147483647: a number too wide for System.Int32")]
+    [InlineData("kClaimedBonusDaysCount : -99999999999 : System.Int64", 20L, 1,
+        "Changed kClaimedBonusDaysCount in * from -99999999999 (System.Int64) to -2147483648: a number too wide for System.Int32")]
+    [InlineData("kClaimedBonusDaysCount : 5 : System.Int64", 60L, 6, null)]
     [InlineData("kClaimedBonusDaysCount : -3 : System.Int32", 20L, 1,
         "Changed kClaimedBonusDaysCount in * from -3 (System.Int32) to 0: fewer claims than none")]
     public void A_number_is_kept_as_far_as_its_type_holds_it_and_one_that_must_change_is_kept_aside_and_told(

@@ -87,4 +87,29 @@ public class SkinShopTests
         KeyValueStore.SetString("mCurShopDataLocalKey", record);
         Assert.Equivalent(new TovelShopData(), TovelShopDataManager.Instance.CurData, strict: true);
     });
+
+    /// <summary>A record that chooses a tile no tab has, or lacks a list, keeps the skins that it owns.</summary>
+    [Theory]
+    [InlineData("{\"CurCheckedBlockItemID\":99,\"CurCheckedRoadItemID\":1,\"CurHeldBlockItemIDs\":[0,3],\"CurHeldRoadItemIDs\":[0,1]}", "0 [0,3] 1 [0,1]")]
+    [InlineData("{\"CurCheckedBlockItemID\":3,\"CurCheckedRoadItemID\":-1,\"CurHeldBlockItemIDs\":[0,3],\"CurHeldRoadItemIDs\":null}", "3 [0,3] 0 [0]")]
+    [InlineData("{\"CurCheckedBlockItemID\":3,\"CurHeldBlockItemIDs\":[0,3", "0 [0] 0 [0]")]
+    public void A_record_with_a_choice_that_cannot_stand_keeps_the_skins_owned_and_is_told(string record, string read)
+    {
+        using var save = new SaveFolder();
+        var content = $"[\"mCurShopDataLocalKey\",\"text\",{System.Text.Json.JsonSerializer.Serialize(record)}]\n";
+        File.WriteAllText(save.FileOf(KeyValueStore.FileName), content);
+        Play.Fresh(save, game =>
+        {
+            var skins = TovelShopDataManager.Instance.CurData;
+            Assert.Equal(read, FormattableString.Invariant(
+                $"{skins.CurCheckedBlockItemID} [{string.Join(',', skins.CurHeldBlockItemIDs)}] {skins.CurCheckedRoadItemID} [{string.Join(',', skins.CurHeldRoadItemIDs)}]"));
+            game.Open("SKINS");
+            game.Tap("Back");
+            game.Quit();
+        });
+
+        Assert.Contains(content, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
+        Assert.Contains($"Changed mCurShopDataLocalKey in {save.FileOf(KeyValueStore.FileName)} from {record} to ",
+            File.ReadAllText(save.FileOf(CrashLog.FileName)));
+    }
 }

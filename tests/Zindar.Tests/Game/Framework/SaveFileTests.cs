@@ -88,7 +88,7 @@ public sealed class SaveFileTests : IDisposable
         var save = new SaveFile(folder.Path);
 
         Assert.Equal((5, "5"), (save.Get("coins", 0), save.Get("coins", "")));
-        Assert.Equal((9L, true), (save.Get("coins", 9L), save.Get("coins", true)));
+        Assert.Equal((5L, true), (save.Get("coins", 9L), save.Get("coins", true)));
         Assert.Null(save.Get<string?>("name", null));
         save.Flush();
         Assert.Equal(original, Written);

@@ -47,11 +47,14 @@ public class ProgressTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"LockedStatus\":2,\"IsLev")]
-    public void A_damaged_record_does_not_lock_the_first_level(string record) => Play.Engine(_ =>
+    public void A_damaged_record_does_not_lock_the_first_level_and_is_told(string record) => Play.Engine(_ =>
     {
         AdvancedPlayerPrefs.Save(FirstLevelKey, record);
         Levels.Initialize();
         Assert.Equal([UnlockedNotPlay, Locked, Locked, Locked, Locked], FirstFive);
+        var log = Path.Combine(App.DataFolder, CrashLog.FileName);
+        Assert.Equal(record != "", File.Exists(log) && File.ReadAllText(log).Contains(
+            $"Changed {FirstLevelKey} in {SaveFile.Shared.FilePath} from {record} (System.String) to : a level's record", StringComparison.Ordinal));
     });
 
     [Theory]
@@ -111,4 +114,24 @@ public class ProgressTests
         Assert.Equivalent(new MusicScoreModel { level = 1, highScore = 10, historyHighScore = 10 },
             song.CurrentScoreModel);
     });
+
+    /// <summary>A won prop of a kind that no level places is forfeited, and the record is told as damage.</summary>
+    [Fact]
+    public void A_won_prop_of_a_kind_that_no_level_places_is_forfeited_and_told()
+    {
+        const string Record = "{\"Level\":1,\"SpecialPropTypeOfCurrLevel\":99,\"SpecialPropPositionOfCurrLevel\":0.5,\"SpecialPropDirectionOfCurrLevel\":1,\"ComboMaxOfHistroy\":4}";
+        using var save = new SaveFolder();
+        var content = $"[\"/\",\"text\",{System.Text.Json.JsonSerializer.Serialize(Record)}]\n";
+        File.WriteAllText(save.FileOf(KeyValueStore.FileName), content);
+        Play.Fresh(save, static game =>
+        {
+            game.StartLevel();
+            game.Pass(2);
+            Assert.Equal((LevelZindarPropType.None, 4), (QuixData.Prefs.SpecialPropTypeOfCurrLevel, QuixData.Prefs.ComboMaxOfHistroy));
+            game.Quit();
+        });
+
+        Assert.Equal(content, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
+        Assert.Contains($"Changed / in {save.FileOf(KeyValueStore.FileName)} from {Record} to ", File.ReadAllText(save.FileOf(CrashLog.FileName)));
+    }
 }
