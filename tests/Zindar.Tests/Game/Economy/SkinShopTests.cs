@@ -109,7 +109,7 @@ public class SkinShopTests
         });
 
         Assert.Contains(content, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
-        Assert.Contains($"Changed mCurShopDataLocalKey in {save.FileOf(KeyValueStore.FileName)} from {record} to ",
+        Assert.Contains($"Changed mCurShopDataLocalKey in {save.FileOf(KeyValueStore.FileName)} from {record} (System.String) to ",
             File.ReadAllText(save.FileOf(CrashLog.FileName)));
     }
 }
