@@ -10,10 +10,6 @@ public static class SaveProblems
     const string NotRead = "Saved progress could not be read";
     const string NotAFile = "not a regular file";
 
-    // Error numbers as .NET reports them: errno on Linux and macOS, an HRESULT on Windows.
-    const int NoSpace = 28, ReadOnlyDisk = 30, IsAFolder = 21, LinuxQuota = 122, MacQuota = 69;
-    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     /// <summary>Each failing store's next try and the latest failure's words, by the path of its file.</summary>
     static readonly Dictionary<string, (Action Retry, string Message)> Failing = [];
 
@@ -102,14 +98,14 @@ public static class SaveProblems
     }
 
     /// <summary>A few words for the player.</summary>
-    static string ReasonOf(Exception failure) => failure.HResult switch
+    static string ReasonOf(Exception failure) => failure switch
     {
-        _ when failure is WaitingException { InnerException: { } cause } => ReasonOf(cause),
-        NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull => "disk full",
-        ReadOnlyDisk => "read-only disk",
-        _ when failure is HeldException => "saved progress unreadable",
-        IsAFolder => NotAFile,
-        _ when failure is UnauthorizedAccessException => "no permission",
+        WaitingException { InnerException: { } cause } => ReasonOf(cause),
+        _ when FileFailures.IsDiskFull(failure) => "disk full",
+        _ when FileFailures.IsReadOnlyDisk(failure) => "read-only disk",
+        HeldException => "saved progress unreadable",
+        _ when FileFailures.IsFolder(failure) => NotAFile,
+        _ when FileFailures.IsForbidden(failure) => "no permission",
         _ => "disk error",
     };
 }
