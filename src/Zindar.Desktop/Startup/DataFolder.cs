@@ -8,7 +8,8 @@ public sealed class DataFolder : IDisposable
     // What a lock held by another process answers: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
     const int LinuxHeld = 11, MacHeld = 35, WindowsHeld = unchecked((int)0x80070020);
 
-    const string ChooseAnother = "choose another folder with the DataDir setting (--help tells how)";
+    const string ChooseAnother =
+        "choose another folder with the DataDir setting, on the command line or in appsettings.json beside the program";
 
     readonly FileStream claim;
 
@@ -27,7 +28,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (failure.HResult is LinuxHeld or MacHeld or WindowsHeld)
         {
-            throw new StartupException($"another copy of the game is already using the data folder {FullName}.");
+            throw new StartupException($"another copy of the game is already using the data folder {FullName}",
+                "play in that one, or close it first");
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
@@ -58,16 +60,16 @@ public sealed class DataFolder : IDisposable
     /// <summary>What is wrong with the folder, in the player's words, and what they can do; never a file of ours.</summary>
     StartupException Unusable(Exception failure)
     {
-        var problem = NotAFolder() is { } file
-            ? (file == FullName ? "it is a file, not a folder" : $"{file} is a file, not a folder") + $"; {ChooseAnother}"
+        var (problem, remedy) = NotAFolder() is { } file
+            ? (file == FullName ? "it is a file, not a folder" : $"{file} is a file, not a folder", ChooseAnother)
             : failure switch
             {
-                _ when FileFailures.IsDiskFull(failure) => $"its disk is full; free some space on it, or {ChooseAnother}",
-                _ when FileFailures.IsReadOnlyDisk(failure) => $"its disk is read-only; {ChooseAnother}",
-                _ when FileFailures.IsForbidden(failure) => $"you may not write to it; {ChooseAnother}",
-                _ => $"it could not be written to; {ChooseAnother}",
+                _ when FileFailures.IsDiskFull(failure) => ("its disk is full", $"free some space on it, or {ChooseAnother}"),
+                _ when FileFailures.IsReadOnlyDisk(failure) => ("its disk is read-only", ChooseAnother),
+                _ when FileFailures.IsForbidden(failure) => ("you may not write to it", ChooseAnother),
+                _ => ("it could not be written to", ChooseAnother),
             };
-        return new($"the data folder {FullName} cannot be used: {problem}.");
+        return new($"the data folder {FullName} cannot be used: {problem}", remedy);
     }
 
     /// <summary>The folder, or the nearest folder above it, where something other than a folder stands there.</summary>

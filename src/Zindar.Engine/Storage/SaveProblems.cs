@@ -21,6 +21,12 @@ public static class SaveProblems
     /// <summary>While any store's latest save failed, what to tell about it on one line; null once every store is saved.</summary>
     public static string? Unsaved { get; private set; }
 
+    /// <summary>
+    /// While <see cref="Unsaved"/> is told, what the player can do about it, in a sentence, for a message that has
+    /// room for one.
+    /// </summary>
+    public static string? Remedy { get; private set; }
+
     /// <summary>Whether the latest failure of a save could be written to the crash log.</summary>
     public static bool IsLogged { get; private set; } = true;
 
@@ -68,6 +74,7 @@ public static class SaveProblems
 
         var reason = ReasonOf(failure);
         Unsaved = $"{NotSaved}: {reason}";
+        Remedy = RemedyOf(failure);
         if (failure is HeldException)
             notice ??= $"{NotSaved}:\n{reason}";
         else if (Failing.Count == 0)
@@ -94,8 +101,20 @@ public static class SaveProblems
         }
 
         if (Failing.Count == 0)
-            Unsaved = null;
+            (Unsaved, Remedy) = (null, null);
     }
+
+    /// <summary>What the player can do.</summary>
+    static string RemedyOf(Exception failure) => failure switch
+    {
+        WaitingException { InnerException: { } cause } => RemedyOf(cause),
+        _ when FileFailures.IsDiskFull(failure) => "Free some space on the disk that holds the data folder, and play again.",
+        _ when FileFailures.IsReadOnlyDisk(failure) => "The disk that holds the data folder can only be read: make it writable, or give the game a data folder on another disk.",
+        HeldException => "Nothing was saved over the saved progress that could not be read: once it can be, start the game again, and nothing of it is lost.",
+        _ when FileFailures.IsFolder(failure) => "Move away what stands at the name of a save file in the data folder: it is not a file.",
+        _ when FileFailures.IsForbidden(failure) => "Make sure that you may change the data folder and the files in it, and play again.",
+        _ => "Check the disk that holds the data folder, and play again.",
+    };
 
     /// <summary>A few words for the player.</summary>
     static string ReasonOf(Exception failure) => failure switch
