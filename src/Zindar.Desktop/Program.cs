@@ -4,7 +4,7 @@ WindowsConsole.JoinParent();
 try
 {
     if (args.Contains("--help") || args.Contains("-h"))
-        WindowsConsole.Show(Settings.Help);
+        WindowsConsole.Show(Settings.Help, Settings.HelpInBox);
     else if (args.Contains("--version"))
         WindowsConsole.Show($"Zindar {App.Version}");
     else
@@ -13,7 +13,7 @@ try
 }
 catch (StartupException problem)
 {
-    WindowsConsole.ShowProblem($"zindar: {problem.Message}");
+    WindowsConsole.ShowProblem($"zindar: {problem.Message}", problem.InBox);
     return 1;
 }
 
@@ -54,7 +54,7 @@ static void TellIfUnsaved()
 
     // A player with no console is shown a box, and may take as long as they like to read it.
     if (WindowsConsole.HasNone)
-        ClosingProgress.WhileShown(() => WindowsConsole.ShowProblem(line));
+        ClosingProgress.WhileShown(() => WindowsConsole.ShowProblem(line, UnsavedProgress.InBox(problem, log)));
     else
         Terminal.Complain(line);
 }

@@ -17,6 +17,9 @@ static class SettingsTemplate
             Row(Icons.Vibration, Palette.Teal, "Vibration", view.m_VibrationSwitch = Switch().Named("Vibration")),
             Row(Icons.Mail, Palette.Gold, "Feedback", view.m_FeedbackBtn = Ui.Button("WRITE", 250, 120).Named("Feedback")))
             .Top(1230),
+        view.m_FeedbackAddress = Ui.Text("", 64, Palette.Gold).Within(RowWidth).Named("FeedbackAddress").Top(1800)
+            .With(Ui.Text("No mail program opened. Write to us at", 50, Palette.Muted).Within(RowWidth).At(0, 85))
+            .FadingIn().Hidden(),
         view.m_DebugButton = Ui.TouchArea(500, 140).Named("Version").Bottom(150)
             .With(Ui.Text($"Zindar {App.Version}", 44, Palette.Muted.WithAlpha(0.6f))),
     ]);

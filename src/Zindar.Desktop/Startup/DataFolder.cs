@@ -8,13 +8,16 @@ public sealed class DataFolder : IDisposable
     // What a lock held by another process answers: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
     const int LinuxHeld = 11, MacHeld = 35, WindowsHeld = unchecked((int)0x80070020);
 
+    const string ChooseAnother =
+        "choose another folder with the DataDir setting, on the command line or in appsettings.json beside the program";
+
     readonly FileStream claim;
 
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
+    /// <exception cref="StartupException">The folder cannot be used, or another copy holds it.</exception>
     public DataFolder(string path)
     {
         FullName = Path.GetFullPath(path);
-        CheckWritable();
+        CheckUsable();
         var lockPath = Path.Combine(FullName, LockName);
         try
         {
@@ -25,11 +28,12 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (failure.HResult is LinuxHeld or MacHeld or WindowsHeld)
         {
-            throw new StartupException($"another copy of the game is already using the data folder {FullName}.");
+            throw new StartupException($"another copy of the game is already using the data folder {FullName}",
+                "play in that one, or close it first");
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            throw Unwritable(failure);
+            throw Unusable(failure);
         }
     }
 
@@ -37,19 +41,48 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    void CheckWritable()
+    /// <summary>Makes the folder, and writes a byte in it: a full disk still makes an empty file.</summary>
+    void CheckUsable()
     {
         try
         {
             Directory.CreateDirectory(FullName);
             var probe = Path.Combine(FullName, Path.GetRandomFileName());
-            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            file.WriteByte(0);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            throw Unwritable(failure);
+            throw Unusable(failure);
         }
     }
 
-    StartupException Unwritable(Exception failure) => new($"cannot write to the data folder {FullName}: {failure.Message}");
+    /// <summary>What is wrong with the folder, in the player's words, and what they can do; never a file of ours.</summary>
+    StartupException Unusable(Exception failure)
+    {
+        var (problem, remedy) = NotAFolder() is { } file
+            ? (file == FullName ? "it is a file, not a folder" : $"{file} is a file, not a folder", ChooseAnother)
+            : failure switch
+            {
+                _ when FileFailures.IsDiskFull(failure) => ("its disk is full", $"free some space on it, or {ChooseAnother}"),
+                _ when FileFailures.IsReadOnlyDisk(failure) => ("its disk is read-only", ChooseAnother),
+                _ when FileFailures.IsForbidden(failure) => ("you may not write to it", ChooseAnother),
+                _ => ("it could not be written to", ChooseAnother),
+            };
+        return new($"the data folder {FullName} cannot be used: {problem}", remedy);
+    }
+
+    /// <summary>The folder, or the nearest folder above it, where something other than a folder stands there.</summary>
+    string? NotAFolder()
+    {
+        for (var place = FullName; place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (Directory.Exists(place))
+                return null;
+            if (Path.Exists(place) || AtomicFile.IsLink(place))
+                return place;
+        }
+
+        return null;
+    }
 }

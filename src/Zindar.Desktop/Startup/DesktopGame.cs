@@ -24,7 +24,7 @@ public sealed class DesktopGame : IDisposable
         data = new DataFolder(settings.DataDir);
         window = new GameWindow();
         sound = new SoundOutput();
-        GameLoop.Start(new HostEnvironment(data.FullName) { OpenUrl = GameWindow.OpenUrl });
+        GameLoop.Start(new HostEnvironment(data.FullName) { OpenUrl = UrlOpener.Open });
         StandInServices.Install();
 
         Host = new WindowHost(window);

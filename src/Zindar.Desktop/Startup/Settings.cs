@@ -60,6 +60,23 @@ public sealed class Settings
         }
     }
 
+    /// <summary>
+    /// The help for a message box, whose font is not of fixed width and which wraps long lines itself: a list, and a
+    /// paragraph to wrap.
+    /// </summary>
+    public static string HelpInBox
+    {
+        get
+        {
+            var text = new StringBuilder("Zindar takes these settings, each given as --Setting value:\n\n");
+            foreach (var (name, meaning) in Known)
+                text.Append($"\u2022 {name}: {meaning}\n");
+            return text.Append($"\nEach can also be given in {FileName} beside the program, or in the environment as ")
+                .Append($"{EnvironmentPrefix}<Setting>. The command line wins, then the environment.")
+                .ToString();
+        }
+    }
+
     public string DataDir => this[nameof(DataDir)] ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zindar");

@@ -14,6 +14,8 @@ static partial class WindowsConsole
     const uint GenericWrite = 0x40000000, ShareReadAndWrite = 3, OpenExisting = 3;
     const uint ErrorIcon = 0x10, InformationIcon = 0x40;
 
+    const string Title = "Zindar";
+
     static bool isSilent;
 
     /// <summary>Writes what would go nowhere to the console of the program that started the game, if it has one.</summary>
@@ -36,19 +38,22 @@ static partial class WindowsConsole
     public static bool HasNone => isSilent;
 
     /// <summary>Tells the player what went wrong, wherever they will see it; a box waits until they close it.</summary>
-    public static void ShowProblem(string line)
+    /// <param name="line">For a console: one line.</param>
+    /// <param name="box">For a box, in paragraphs that it wraps: what went wrong, and what the player can do.</param>
+    public static void ShowProblem(string line, string box)
     {
         Terminal.Complain(line);
         if (isSilent)
-            _ = MessageBoxW(0, line, "Zindar", ErrorIcon);
+            _ = MessageBoxW(0, box, Title, ErrorIcon);
     }
 
     /// <summary>Tells the player what they asked for, such as the help, wherever they will see it.</summary>
-    public static void Show(string text)
+    /// <param name="box">The same for a box, if the console's text would not read well there.</param>
+    public static void Show(string text, string? box = null)
     {
         Terminal.Print(text);
         if (isSilent)
-            _ = MessageBoxW(0, text, "Zindar", InformationIcon);
+            _ = MessageBoxW(0, box ?? text, Title, InformationIcon);
     }
 
     static bool IsMissing(int stream) => GetStdHandle(stream) is 0 or -1;

@@ -115,13 +115,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The game's screen point under a touch, which counts fractions of the window from the top left.</summary>
     public Vector2 TouchToScreen(float x, float y) => PixelToScreen(new Vector2(x * PixelSize.Width, y * PixelSize.Height));
 
-    /// <summary>Shows an address in the user's own browser or mail program.</summary>
-    public static void OpenUrl(string url)
-    {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"Could not open {url}: {SDL_GetError()}");
-    }
-
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>Hears of a logoff or a shutdown, where the system says so to the window; on Windows.</summary>

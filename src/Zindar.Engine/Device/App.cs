@@ -52,7 +52,30 @@ public static class App
 
     public static void Quit() => WantsToQuit = true;
 
-    public static void OpenUrl(string url) => Host.OpenUrl?.Invoke(url);
+    /// <summary>Opens an address in the player's own browser or mail program.</summary>
+    /// <param name="failed">Called on the main thread, at once or in a later frame, if nothing could open it.</param>
+    public static void OpenUrl(string url, Action? failed = null)
+    {
+        var opening = Host.OpenUrl?.Invoke(url) ?? Task.FromResult(false);
+        if (failed is null)
+            return;
+
+        if (opening.IsCompleted)
+        {
+            if (!IsOpened(opening))
+                failed();
+        }
+        else
+        {
+            opening.ContinueWith(done =>
+            {
+                if (!IsOpened(done))
+                    MainThread.Post(failed);
+            }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
+
+        static bool IsOpened(Task<bool> opening) => opening.IsCompletedSuccessfully && opening.Result;
+    }
 
     internal static void RaisePauseChanged()
     {

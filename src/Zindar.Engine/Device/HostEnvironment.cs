@@ -20,7 +20,11 @@ public sealed record HostEnvironment(string DataFolder)
     public Platform Platform { get; init; } =
         OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
 
-    public Action<string>? OpenUrl { get; init; }
+    /// <summary>
+    /// Opens an address in the user's own browser or mail program, and answers, at once or later, whether anything
+    /// took it. None where nothing can open one.
+    /// </summary>
+    public Func<string, Task<bool>>? OpenUrl { get; init; }
 
     /// <summary>None on a machine that cannot vibrate.</summary>
     public Action<HapticPattern>? Vibrate { get; init; }

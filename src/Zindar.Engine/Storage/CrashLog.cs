@@ -27,16 +27,32 @@ public static class CrashLog
     /// its own: a line break in a value is written as \n, and so on.
     /// </summary>
     /// <returns>False when the file could not be written.</returns>
-    public static bool Append(ref Entry entry) => Append(entry.ToStringAndClear());
+    public static bool Append(ref Entry entry) => Write(entry.ToStringAndClear());
+
+    /// <summary>Adds an entry of one line, escaped whole, as a value quoted in it would be.</summary>
+    /// <returns>False when the file could not be written.</returns>
+    public static bool Append(string line) => Write(Escape(line));
 
     /// <summary>
-    /// Adds an entry as it stands, from any thread: the game's own words, or a fault's report with its stack. The same
-    /// entry again, with none between, is folded into the one before, which then tells how many times it came. Nothing
-    /// that stands at the file's name can make it wait, and nothing but the folder's own file is written: a link, or a
-    /// file with a name elsewhere too, is set aside, as any other odd file, and a new log begun.
+    /// Adds a fault's report: its type, message and stack, and then those of each fault that caused it. A message may
+    /// quote anything, and is escaped as a quoted value is.
     /// </summary>
+    /// <param name="mask">Hides in a message what must not be kept, such as a secret.</param>
     /// <returns>False when the file could not be written.</returns>
-    public static bool Append(string entry)
+    public static bool Append(Exception fault, Func<string, string>? mask = null)
+    {
+        var report = new StringBuilder();
+        Describe(fault, report, mask ?? (message => message));
+        return Write(report.ToString());
+    }
+
+    /// <summary>
+    /// Adds an entry from any thread. The same entry again, with none between, is folded into the one before, which
+    /// then tells how many times it came. Nothing that stands at the file's name can make it wait, and nothing but the
+    /// folder's own file is written: a link, or a file with a name elsewhere too, is set aside, as any other odd file,
+    /// and a new log begun.
+    /// </summary>
+    static bool Write(string entry)
     {
         lock (Writing)
         {
@@ -82,6 +98,20 @@ public static class CrashLog
         }
 
         return escaped.ToString();
+    }
+
+    static void Describe(Exception fault, StringBuilder report, Func<string, string> mask)
+    {
+        report.Append(fault.GetType().FullName).Append(": ").Append(Escape(mask(fault.Message)));
+        if (fault.StackTrace is { } stack)
+            report.Append('\n').Append(stack.ReplaceLineEndings("\n"));
+        IEnumerable<Exception> causes = fault is AggregateException all ? all.InnerExceptions
+            : fault.InnerException is { } inner ? [inner] : [];
+        foreach (var cause in causes)
+        {
+            report.Append("\n ---> ");
+            Describe(cause, report, mask);
+        }
     }
 
     static string Framed(string text, int count) =>

@@ -10,10 +10,6 @@ public static class SaveProblems
     const string NotRead = "Saved progress could not be read";
     const string NotAFile = "not a regular file";
 
-    // Error numbers as .NET reports them: errno on Linux and macOS, an HRESULT on Windows.
-    const int NoSpace = 28, ReadOnlyDisk = 30, IsAFolder = 21, LinuxQuota = 122, MacQuota = 69;
-    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     /// <summary>Each failing store's next try and the latest failure's words, by the path of its file.</summary>
     static readonly Dictionary<string, (Action Retry, string Message)> Failing = [];
 
@@ -24,6 +20,12 @@ public static class SaveProblems
 
     /// <summary>While any store's latest save failed, what to tell about it on one line; null once every store is saved.</summary>
     public static string? Unsaved { get; private set; }
+
+    /// <summary>
+    /// While <see cref="Unsaved"/> is told, what the player can do about it, in a sentence, for a message that has
+    /// room for one.
+    /// </summary>
+    public static string? Remedy { get; private set; }
 
     /// <summary>Whether the latest failure of a save could be written to the crash log.</summary>
     public static bool IsLogged { get; private set; } = true;
@@ -72,6 +74,7 @@ public static class SaveProblems
 
         var reason = ReasonOf(failure);
         Unsaved = $"{NotSaved}: {reason}";
+        Remedy = RemedyOf(failure);
         if (failure is HeldException)
             notice ??= $"{NotSaved}:\n{reason}";
         else if (Failing.Count == 0)
@@ -98,18 +101,30 @@ public static class SaveProblems
         }
 
         if (Failing.Count == 0)
-            Unsaved = null;
+            (Unsaved, Remedy) = (null, null);
     }
 
-    /// <summary>A few words for the player.</summary>
-    static string ReasonOf(Exception failure) => failure.HResult switch
+    /// <summary>What the player can do.</summary>
+    static string RemedyOf(Exception failure) => failure switch
     {
-        _ when failure is WaitingException { InnerException: { } cause } => ReasonOf(cause),
-        NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull => "disk full",
-        ReadOnlyDisk => "read-only disk",
-        _ when failure is HeldException => "saved progress unreadable",
-        IsAFolder => NotAFile,
-        _ when failure is UnauthorizedAccessException => "no permission",
+        WaitingException { InnerException: { } cause } => RemedyOf(cause),
+        _ when FileFailures.IsDiskFull(failure) => "Free some space on the disk that holds the data folder, and play again.",
+        _ when FileFailures.IsReadOnlyDisk(failure) => "The disk that holds the data folder can only be read: make it writable, or give the game a data folder on another disk.",
+        HeldException => "Nothing was saved over the saved progress that could not be read: once it can be, start the game again, and nothing of it is lost.",
+        _ when FileFailures.IsFolder(failure) => "Move away what stands at the name of a save file in the data folder: it is not a file.",
+        _ when FileFailures.IsForbidden(failure) => "Make sure that you may change the data folder and the files in it, and play again.",
+        _ => "Check the disk that holds the data folder, and play again.",
+    };
+
+    /// <summary>A few words for the player.</summary>
+    static string ReasonOf(Exception failure) => failure switch
+    {
+        WaitingException { InnerException: { } cause } => ReasonOf(cause),
+        _ when FileFailures.IsDiskFull(failure) => "disk full",
+        _ when FileFailures.IsReadOnlyDisk(failure) => "read-only disk",
+        HeldException => "saved progress unreadable",
+        _ when FileFailures.IsFolder(failure) => NotAFile,
+        _ when FileFailures.IsForbidden(failure) => "no permission",
         _ => "disk error",
     };
 }

@@ -26,7 +26,7 @@ public sealed class StandInCrashReporter(Action<int> endProcess) : ICrashReporte
             if (!recorded.Add(fault.GetType() + fault.StackTrace))
                 return;
 
-            CrashLog.Append(SafeLog.Mask(fault.ToString()));
+            CrashLog.Append(fault, SafeLog.Mask);
         }
     }
 }

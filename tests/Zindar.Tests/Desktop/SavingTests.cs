@@ -81,7 +81,7 @@ public class SavingTests
     /// The program and the player inside it, where another user can reach them: from a checkout in a folder that only
     /// its owner may enter, as <c>mktemp -d</c> makes, they are copied to one that anyone may read.
     /// </summary>
-    static (string Program, string Player) ReachedByStranger(SaveFolder copies)
+    internal static (string Program, string Player) ReachedByStranger(SaveFolder copies)
     {
         var (program, player) = (RealWindow.Program, typeof(HastyPlayer).Assembly.Location);
         if (ChildProcess.Run(AsStranger[0], [.. AsStranger[1..], "test", "-x", program, "-a", "-r", player]).ExitCode == 0)
@@ -262,7 +262,7 @@ public class SavingTests
     }
 
     const string Tracer = "/usr/bin/strace";
-    const string Stranger = "/usr/bin/setpriv";
+    internal const string Stranger = "/usr/bin/setpriv";
 
-    static readonly string[] AsStranger = [Stranger, "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
+    internal static readonly string[] AsStranger = [Stranger, "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
 }

@@ -67,14 +67,55 @@ public class SurroundingsTests
         Assert.False(Path.Exists(copy.FileOf("data")));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
+    /// <summary>
+    /// What is wrong with a data folder is told as the player would put it, with what they can do, and never through a
+    /// file of the game's own making; what stood there is left as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("file", "it is a file, not a folder")]
+    [InlineData("file/Zindar", "{0}/file is a file, not a folder")]
+    [InlineData("theirs", "you may not write to it")]
+    [InlineData("read-only", "its disk is read-only")]
+    [InlineData("full", "its disk is full; free some space on it, or")]
+    public void A_data_folder_that_cannot_be_used_is_told_in_plain_words(string name, string problem)
     {
         using var save = new SaveFolder();
+        using var copies = new SaveFolder();
         File.WriteAllText(save.FileOf("file"), "precious");
+        var folder = save.FileOf(name);
+        string[] command = [RealWindow.Program];
+        if (name is not ("file" or "file/Zindar"))
+        {
+            Assert.SkipUnless(Environment.IsPrivilegedProcess && File.Exists(SavingTests.Stranger), "It takes an administrator, mount and setpriv.");
+            Directory.CreateDirectory(folder);
+        }
 
-        AssertRefused("cannot write to the data folder", ["--DataDir", save.FileOf("file")]);
-        Assert.Equal("precious", File.ReadAllText(save.FileOf("file")));
+        if (name == "theirs")
+        {
+            ChildProcess.Run("chmod", ["755", save.Path]).AssertClean();
+            command = [.. SavingTests.AsStranger, SavingTests.ReachedByStranger(copies).Program];
+        }
+        else if (name is "read-only" or "full")
+        {
+            ChildProcess.Run("mount", ["-t", "tmpfs", "-o", name == "full" ? "size=16k" : "ro,size=16k", "tmpfs", folder]).AssertClean();
+        }
+
+        try
+        {
+            if (name == "full")
+                ChildProcess.Run("dd", ["if=/dev/zero", $"of={folder}/filler", "bs=4k", "count=5"]);
+            var left = Directory.GetFileSystemEntries(save.Path, "*", SearchOption.AllDirectories);
+
+            AssertRefused(command[0], $"the data folder {folder} cannot be used: {string.Format(problem, save.Path)}",
+                [.. command[1..], "--DataDir", folder], []);
+            Assert.Equal(left, Directory.GetFileSystemEntries(save.Path, "*", SearchOption.AllDirectories));
+            Assert.Equal("precious", File.ReadAllText(save.FileOf("file")));
+        }
+        finally
+        {
+            if (name is "read-only" or "full")
+                ChildProcess.Run("umount", [folder]).AssertClean();
+        }
     }
 
     [Fact]

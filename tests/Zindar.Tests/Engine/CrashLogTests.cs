@@ -52,7 +52,11 @@ public class CrashLogTests
             Assert.Equal(Blocker.OutsideText, File.ReadAllText(blocker.Outside));
     }
 
-    /// <summary>A value read from a save may hold anything, and none of it may pass for an entry or a line of a file.</summary>
+    /// <summary>
+    /// A value read from a save or a disk may hold anything, and none of it may pass for an entry or a line of a file,
+    /// whoever writes it: a save that failed, a file that could not be read, a folder made again, a mended value, a
+    /// line of the game's own, or a fault's report, whose stack keeps its lines.
+    /// </summary>
     [Fact]
     public void A_quoted_value_makes_no_line_of_its_own()
     {
@@ -60,13 +64,39 @@ public class CrashLogTests
         Play.Engine(save, static _ =>
         {
             var value = "5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\0";
+            var path = Path.Combine(App.DataFolder, value.TrimEnd('\0'));
             CrashLog.Append($"Changed the coins from {value} to {0}.");
-            SaveProblems.ReadFailed(Path.Combine(App.DataFolder, "PlayerPrefs.txt\necho INJECTED"), "not a regular file");
+            SaveProblems.ReadFailed(path, "not a regular file");
+            SaveProblems.ReadFailed(path, new IOException(value));
+            SaveProblems.WriteFailed(path, new IOException(value), () => { });
+            new SaveSlot(Path.Combine(path, "PlayerPrefs.txt")).Write(_ => { });
+            new SaveSlot(path).Mended($"Changed coins in {path} from {value} to {0}.");
+            CrashLog.Append("The game said " + value);
+            CrashLog.Append(new InvalidOperationException(value, Thrown(value)));
         });
 
-        var lines = File.ReadAllLines(save.FileOf(CrashLog.FileName));
-        Assert.Equal(6, lines.Length);
-        Assert.Equal(@"Changed the coins from 5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\u0000 to 0.", lines[1]);
-        Assert.EndsWith(@"PlayerPrefs.txt\necho INJECTED: not a regular file.", lines[4]);
+        var entries = File.ReadAllText(save.FileOf(CrashLog.FileName)).Split("\n\n", StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(8, entries.Length);
+        Assert.All(entries[..^1], entry => Assert.Matches(@"^\S+ \S+ Zindar \S+\n[^\n]*echo INJECTED[^\n]*$", entry));
+        Assert.EndsWith(@"Zindar 1.0\necho INJECTED\r\n\u2028: not a regular file.", entries[1]);
+        Assert.EndsWith(@"from 5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\u0000 to 0.", entries[0]);
+
+        var report = entries[^1].Split('\n');
+        Assert.Equal(@"System.InvalidOperationException: 5\n\n2026-01-01 00:00:00Z Zindar 1.0\necho INJECTED\r\n\u2028\u0000", report[1]);
+        Assert.Single(report, line => line.StartsWith(" ---> System.IO.IOException: 5\\n\\n", StringComparison.Ordinal));
+        Assert.Contains(report, line => line.StartsWith("   at ", StringComparison.Ordinal) && line.Contains(nameof(Thrown)));
+        Assert.DoesNotContain(report, line => line.StartsWith("echo", StringComparison.Ordinal));
+    }
+
+    static IOException Thrown(string message)
+    {
+        try
+        {
+            throw new IOException(message);
+        }
+        catch (IOException thrown)
+        {
+            return thrown;
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class TestHost
 
     internal TestHost(string dataFolder)
     {
-        Environment = new HostEnvironment(dataFolder) { Clock = Clock, OpenUrl = OpenedUrls.Add, Vibrate = Vibrations.Add };
+        Environment = new HostEnvironment(dataFolder) { Clock = Clock, OpenUrl = Open, Vibrate = Vibrations.Add };
         Faults.Reported += faults.Enqueue;
         Log.Enabled = true;
         Log.Written += (_, line) => LogLines.Enqueue(line);
@@ -40,7 +40,19 @@ public sealed partial class TestHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>
+    /// What the player's machine answers to each address that the game opens: whether a browser or a mail program
+    /// took it, at once or later.
+    /// </summary>
+    public Task<bool> UrlsOpen { get; set; } = Task.FromResult(true);
+
     public List<HapticPattern> Vibrations { get; } = [];
+
+    Task<bool> Open(string url)
+    {
+        OpenedUrls.Add(url);
+        return UrlsOpen;
+    }
 
     public void PretendToBe(Platform platform) => GameLoop.Start(Environment with { Platform = platform });
 

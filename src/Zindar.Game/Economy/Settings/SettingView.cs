@@ -13,6 +13,9 @@ public sealed class SettingView : Component
     public SwitchButton? m_SoundSwitcher;
     public Button m_FeedbackBtn = null!;
 
+    /// <summary>Shown, with the feedback address in it, when no mail program opens; may be absent.</summary>
+    public Text? m_FeedbackAddress;
+
     int m_DebugClickCount;
 
     protected override void Start()
@@ -58,10 +61,19 @@ public sealed class SettingView : Component
         LogClick("bgm", isOn ? "bgm_on" : "bgm_off");
     }
 
-    static void SendFeedback()
+    void SendFeedback()
     {
         LogClick("feedback", "feedback");
-        FeedbackMail.Open(ServiceSettings.Current.FeedbackEmail);
+        var address = ServiceSettings.Current.FeedbackEmail;
+        FeedbackMail.Open(address, () =>
+        {
+            // The answer may come after the screen was closed.
+            if (IsAlive && m_FeedbackAddress is { } shown)
+            {
+                shown.Value = address;
+                shown.SceneObject.SetActive(true);
+            }
+        });
     }
 
     static void LogClick(string action, string result)

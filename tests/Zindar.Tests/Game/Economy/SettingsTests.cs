@@ -46,6 +46,27 @@ public class SettingsTests
             + PavaUserInfoCache.Instance.CurrentUser.user_id
             + @"%0AOs%20version%3A%20[^ +]+%0ADevice%20Model%3A%20[^ +]+%0ADevice%20Resolution%3A%20540\*960$",
             Assert.Single(game.OpenedUrls));
+        game.Pass(1);
+        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("support@zindar.example"));
+    });
+
+    /// <summary>The system may say at once that no mail program took the mail, or only once its opener has looked.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_mail_program_the_player_is_shown_where_to_write(bool answersLater) => Play.Fresh(game =>
+    {
+        var answer = new TaskCompletionSource<bool>();
+        game.UrlsOpen = answersLater ? answer.Task : Task.FromResult(false);
+        game.Open("Settings");
+        game.Tap("Feedback");
+        game.Pass(0.5);
+        Assert.Equal(!answersLater, game.Sees("support@zindar.example"));
+
+        answer.SetResult(false);
+        game.Pass(0.5);
+        Assert.True(game.Sees("support@zindar.example"));
+        Assert.Contains("No mail program opened. Write to us at", game.VisibleTexts);
     });
 
     [Fact]
