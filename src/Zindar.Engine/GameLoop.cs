@@ -1,3 +1,5 @@
+using Zindar.Engine.Network;
+
 namespace Zindar.Engine;
 
 /// <summary>What a host (the window, or a test) drives: start once, step every frame, quit once.</summary>
@@ -78,5 +80,22 @@ public static class GameLoop
         Lifecycle.Broadcast(component => component.TellQuit());
         App.RaiseQuitting();
         KeyValueStore.Save();
+    }
+
+    /// <summary>
+    /// After <see cref="Quit"/>: handles the replies that a close waits for (<see cref="HttpCall.CloseWaits"/>), and
+    /// whatever was posted before them, as they come, until none is left or the time is up; then saves what they changed.
+    /// No frame runs meanwhile.
+    /// </summary>
+    /// <param name="patience">Real time; none handles only what has come already.</param>
+    /// <returns>Whether every one was handled.</returns>
+    public static bool HearReplies(TimeSpan patience)
+    {
+        if (Http.AwaitedReplies == 0)
+            return true;
+
+        var heard = MainThread.RunPostedUntil(() => Http.AwaitedReplies == 0, patience);
+        KeyValueStore.Save();
+        return heard;
     }
 }

@@ -17,6 +17,7 @@ public static class ClosingProgress
 
     static volatile string doing = "it had closed nothing yet";
     static long since = Stopwatch.GetTimestamp();
+    static long watchedSince;
     static int isWatching;
     static volatile bool isShowing;
 
@@ -36,6 +37,7 @@ public static class ClosingProgress
         if (Interlocked.Exchange(ref isWatching, 1) != 0)
             return;
 
+        Volatile.Write(ref watchedSince, Stopwatch.GetTimestamp());
         new Thread(() =>
         {
             // Only the time that the game itself takes counts, and not the player's, reading a message.
@@ -52,6 +54,11 @@ public static class ClosingProgress
         })
         { IsBackground = true, Name = "Closing watch" }.Start();
     }
+
+    /// <summary>What is left of <see cref="Patience"/>: all of it until the watch starts.</summary>
+    public static TimeSpan Left => Volatile.Read(ref watchedSince) is not 0 and var begun
+        ? Patience - Stopwatch.GetElapsedTime(begun)
+        : Patience;
 
     /// <summary>Shows the player a message that waits for them, which the watch does not count as closing time.</summary>
     public static void WhileShown(Action show)

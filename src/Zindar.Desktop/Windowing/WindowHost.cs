@@ -10,6 +10,12 @@ public sealed class WindowHost
     /// <summary>How often a minimised game looks for the event that wakes it.</summary>
     const int PausedFrameRate = 20;
 
+    /// <summary>
+    /// What a close keeps of its time after the collector's answers: a second for the sound driver, and the rest for the
+    /// window, the data folder and a slow disk.
+    /// </summary>
+    static readonly TimeSpan KeptAfterReplies = TimeSpan.FromSeconds(2);
+
     readonly GameWindow window;
     readonly WindowEvents events;
     Letterbox box;
@@ -26,8 +32,8 @@ public sealed class WindowHost
     public GlRenderer Renderer { get; }
 
     /// <summary>
-    /// Plays until the window is closed, the game quits or the process is told to stop, and then saves. From then, or
-    /// from the request, the <see cref="ClosingProgress"/> watch is on.
+    /// Plays until the window is closed, the game quits or the process is told to stop, and then saves, and hears the
+    /// answers to what the close sent. From then, or from the request, the <see cref="ClosingProgress"/> watch is on.
     /// </summary>
     /// <param name="hung">Told, on another thread, of a close that did not end in time, and where it was stuck.</param>
     public void Run(Action<string> hung)
@@ -89,6 +95,8 @@ public sealed class WindowHost
         ClosingProgress.Watch("its last frame", hung);
         ClosingProgress.Enter("it was quitting and saving");
         GameLoop.Quit();
+        ClosingProgress.Enter("it was waiting for the answers to what it had sent");
+        GameLoop.HearReplies(ClosingProgress.Left - KeptAfterReplies);
         stop.Saved();
     }
 

@@ -9,6 +9,8 @@ public static class Http
 {
     static readonly ConcurrentDictionary<string, HttpMessageInvoker> inProcessHosts = new();
 
+    static int awaitedReplies;
+
     /// <summary>Applies to every call sent from now on.</summary>
     public static HttpLimits Limits { get; set; } = new(4, TimeSpan.FromSeconds(60), TimeSpan.FromSeconds(20));
 
@@ -23,8 +25,15 @@ public static class Http
     public static bool IsSecure(Uri address) =>
         address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
+    /// <summary>Calls that a close waits for (<see cref="HttpCall.CloseWaits"/>) whose replies are not handled yet.</summary>
+    internal static int AwaitedReplies => Volatile.Read(ref awaitedReplies);
+
     internal static HttpMessageInvoker? InProcessHost(Uri address) =>
         inProcessHosts.GetValueOrDefault(address.Authority);
+
+    internal static void AwaitReply() => Interlocked.Increment(ref awaitedReplies);
+
+    internal static void ReplyHandled() => Interlocked.Decrement(ref awaitedReplies);
 }
 
 /// <param name="RequestTimeout">For a whole call, from sending it to the last byte of the reply.</param>

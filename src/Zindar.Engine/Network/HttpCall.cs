@@ -32,10 +32,18 @@ public sealed class HttpCall
     /// <summary>The body given as a text; null for a GET and for bytes.</summary>
     public string? Body => body;
 
+    /// <summary>
+    /// Whether a close waits, within its bound, until the reply has been handled (<see cref="GameLoop.HearReplies"/>):
+    /// for a call whose sender keeps a copy of what it sent until it is accepted, and would send it again.
+    /// </summary>
+    public bool CloseWaits { get; set; }
+
     /// <param name="finished">Called exactly once, on the main thread, never before this method has returned.</param>
     public void Send(Action<HttpResult> finished)
     {
         var limits = Http.Limits;
+        if (CloseWaits)
+            Http.AwaitReply();
         if (Http.InProcessHost(address) is { } host)
             _ = Run(() => host, limits.RequestTimeout, finished);
         else
@@ -48,7 +56,18 @@ public sealed class HttpCall
     async Task Run(Func<HttpMessageInvoker> transport, TimeSpan timeout, Action<HttpResult> finished)
     {
         var result = await Transfer(transport, timeout).ConfigureAwait(false);
-        MainThread.Post(() => finished(abort.IsCancellationRequested ? new(HttpOutcome.Aborted, result.Status) : result));
+        MainThread.Post(() =>
+        {
+            try
+            {
+                finished(abort.IsCancellationRequested ? new(HttpOutcome.Aborted, result.Status) : result);
+            }
+            finally
+            {
+                if (CloseWaits)
+                    Http.ReplyHandled();
+            }
+        });
     }
 
     async Task<HttpResult> Transfer(Func<HttpMessageInvoker> transport, TimeSpan timeout)

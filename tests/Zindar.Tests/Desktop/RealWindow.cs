@@ -17,6 +17,7 @@ public sealed class RealWindow : IDisposable
     readonly SaveFolder screenFolder = new();
     readonly ChildProcess screen;
     readonly Launch launch;
+    ChildProcess? windowManager;
     ChildProcess? game;
     string window = "";
     bool isFrozen;
@@ -75,6 +76,24 @@ public sealed class RealWindow : IDisposable
         Until(() => (window = Xdotool("search --onlyvisible --name ^Zindar$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .FirstOrDefault(found => found != before) ?? "") != "");
         return this;
+    }
+
+    /// <summary>Starts a window manager on the screen, which gives the game's windows their frames and keys.</summary>
+    public RealWindow WithWindowManager()
+    {
+        windowManager ??= new ChildProcess("openbox", ["--sm-disable", "--config-file", "/etc/xdg/openbox/rc.xml"], DisplaySetting);
+        for (var clock = Stopwatch.StartNew(); !ChildProcess.Run("xprop", ["-root", "_NET_SUPPORTING_WM_CHECK"], DisplaySetting).Output.Contains("window id");)
+            Assert.True(clock.Elapsed < ChildProcess.Patience, "The window manager did not start.");
+        return this;
+    }
+
+    /// <summary>Closes the game's window as a player does, with the window manager's Alt+F4, which asks it to close.</summary>
+    public void CloseWindow()
+    {
+        Assert.NotNull(windowManager);
+        Xdotool($"windowactivate --sync {window}");
+        Until(() => Xdotool("getactivewindow").Trim() == window);
+        Xdotool("key alt+F4");
     }
 
     /// <summary>Presses and releases with no time between, which only a queue of events can catch.</summary>
@@ -141,6 +160,7 @@ public sealed class RealWindow : IDisposable
         if (isFrozen)
             screen.Signal("CONT");
         game?.Dispose();
+        windowManager?.Dispose();
         screen.Dispose();
         screenFolder.Dispose();
         Save.Dispose();

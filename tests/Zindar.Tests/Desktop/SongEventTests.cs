@@ -8,7 +8,7 @@ namespace Zindar.Tests.Desktop;
 
 /// <summary>
 /// The misses and wrong towers of the first song in the real program, at a collector that knows only the protocol: they
-/// go up while the song plays, and a kill or a quit in the middle of it costs no more than the uploads allow.
+/// go up while the song plays, a kill in the middle of it costs no more than the uploads allow, and a quit costs nothing.
 /// </summary>
 [Collection(typeof(InRealTime))]
 public class SongEventTests
@@ -48,8 +48,9 @@ public class SongEventTests
         Assert.Equal(records.Count, Uploads(collector).SelectMany(Records).Count(record => record.Session == records[0].Session));
     }
 
+    /// <summary>The quit sends what has gathered, and hears the collector take it and what was under way.</summary>
     [Fact]
-    public void A_quit_in_the_middle_of_a_song_sends_again_only_what_was_under_way_at_the_quit()
+    public void A_quit_in_the_middle_of_a_song_sends_each_record_once()
     {
         using var collector = new LoopbackServer(_ => (200, """{"status":0}"""));
         using var window = new RealWindow("200x200");
@@ -66,10 +67,9 @@ public class SongEventTests
 
         // The last upload of the song is the one that the quit sent, or one that was under way then.
         Assert.True(song.SkipLast(1).Count(HasPlayRecords) >= UploadsInPlay, $"Uploads during the song: {string.Join(" / ", song.Select(upload => string.Join(",", Records(upload).Select(r => r.Name + "@" + r.Time.ToString("mm:ss.f", CultureInfo.InvariantCulture)))))}");
-        var all = Uploads(collector).SelectMany(Records).Where(record => record.Session == Records(song[0])[0].Session).ToList();
-        var twice = all.GroupBy(record => record.Id).Where(sent => sent.Count() > 1).Select(sent => sent.Key).ToHashSet();
-        Assert.Subset(Records(song[^1]).Select(record => record.Id).ToHashSet(), twice);
-        Assert.Equal(Enumerable.Range(1, all.Max(record => record.Id)), all.Select(record => record.Id).Distinct().Order());
+        var ids = Uploads(collector).SelectMany(Records).Where(record => record.Session == Records(song[0])[0].Session)
+            .Select(record => record.Id).Order();
+        Assert.Equal(Enumerable.Range(1, ids.Max()), ids);
     }
 
     /// <param name="songSeconds">When given, the player starts the first song and quits after so many seconds of it, or never.</param>

@@ -100,10 +100,14 @@ public sealed partial class TestHost
         }
     }
 
-    /// <summary>Closes the game as the player would. A scenario that just ends is a crash: nothing more is saved.</summary>
+    /// <summary>
+    /// Closes the game as the player would, and hears the replies that have come. A scenario that just ends is a crash:
+    /// nothing more is saved.
+    /// </summary>
     public void Quit()
     {
         GameLoop.Quit();
+        GameLoop.HearReplies(TimeSpan.Zero);
         ThrowFaults();
     }
 

@@ -89,6 +89,39 @@ public class TrackerTests
         });
     }
 
+    /// <summary>The close sends what has gathered, and hears the answers that come while it may wait.</summary>
+    [Fact]
+    public void A_close_keeps_stored_only_what_the_collector_has_not_accepted_by_its_end()
+    {
+        using var save = new SaveFolder();
+        Play.Engine(save, host =>
+        {
+            var collector = Start(host);
+            collector.Reply = null;
+            Tracker.SetAdInternalEventEnable(true);
+            Record("a", "b", "c");
+            Tracker.TrackTryPlay(QeltAdFormatNameEnum.video, "revive", "ok");
+            GameLoop.Quit();
+            Assert.Equal(["a b c", "try_play"], Uploads(collector));
+
+            // The behaviour upload is answered while the close waits; the other never is.
+            var answering = new Thread(() => collector.AnswerOldest(200));
+            answering.Start();
+            Assert.False(GameLoop.HearReplies(TimeSpan.FromSeconds(0.5)));
+            answering.Join();
+            Assert.Empty(Saved<QeltBehaviorEventModel>());
+            Assert.Equal(["try_play"], Saved<QeltAdSDKInternalEventModel>());
+        });
+
+        Play.Engine(save, host =>
+        {
+            var collector = Start(host);
+            Assert.Equal(["try_play"], Uploads(collector));
+            host.Quit();
+            Assert.Empty(Saved<QeltAdSDKInternalEventModel>());
+        });
+    }
+
     [Fact]
     public void Three_kinds_sent_in_one_millisecond_all_arrive() => Play.Engine(host =>
     {

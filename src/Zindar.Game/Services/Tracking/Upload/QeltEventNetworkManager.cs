@@ -9,7 +9,10 @@ public static class QeltEventNetworkConst
     public static readonly TimeSpan ConnectionTimeout = TimeSpan.FromSeconds(10);
 }
 
-/// <summary>Sends every request to the collector.</summary>
+/// <summary>
+/// Sends every request to the collector. A batch stays stored until the collector has accepted it, so a close waits for
+/// the collector's answer, lest the next launch send again what it took.
+/// </summary>
 public sealed class QeltEventNetworkManager : Singleton<QeltEventNetworkManager>
 {
     readonly Dictionary<string, HttpCall> _HttpRequests = [];
@@ -26,6 +29,7 @@ public sealed class QeltEventNetworkManager : Singleton<QeltEventNetworkManager>
     {
         string id = $"postid_{QeltEventBaseData.Now}_{++lastRequestId}";
         var request = body is { } bytes ? HttpCall.Posting(uri, bytes, _HttpHeaders) : new HttpCall(uri, null, _HttpHeaders);
+        request.CloseWaits = true;
         _HttpRequests.Add(id, request);
         request.Send(reply =>
         {
