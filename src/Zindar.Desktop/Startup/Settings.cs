@@ -73,6 +73,7 @@ public sealed class Settings
                 text.Append($"\u2022 {name}: {meaning}\n");
             return text.Append($"\nEach can also be given in {FileName} beside the program, or in the environment as ")
                 .Append($"{EnvironmentPrefix}<Setting>. The command line wins, then the environment.")
+                .Append("\n\nStarted with --version, Zindar shows its version instead.")
                 .ToString();
         }
     }
