@@ -132,6 +132,6 @@ public class ProgressTests
         });
 
         Assert.Equal(content, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
-        Assert.Contains($"Changed / in {save.FileOf(KeyValueStore.FileName)} from {Record} to ", File.ReadAllText(save.FileOf(CrashLog.FileName)));
+        Assert.Contains($"Changed / in {save.FileOf(KeyValueStore.FileName)} from {Record} (System.String) to ", File.ReadAllText(save.FileOf(CrashLog.FileName)));
     }
 }
