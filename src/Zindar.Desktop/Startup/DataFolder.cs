@@ -41,15 +41,17 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    /// <summary>Makes the folder, and writes a byte in it: a full disk still makes an empty file.</summary>
+    /// <summary>
+    /// Makes the folder, and an empty file in it. A disk that has room for no more than that is still played on: its
+    /// saves fail, and are told in the game and tried again, so that a player who frees some space loses nothing.
+    /// </summary>
     void CheckUsable()
     {
         try
         {
             Directory.CreateDirectory(FullName);
             var probe = Path.Combine(FullName, Path.GetRandomFileName());
-            using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
-            file.WriteByte(0);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {

@@ -97,7 +97,8 @@ public class SurroundingsTests
         }
         else if (name is "read-only" or "full")
         {
-            ChildProcess.Run("mount", ["-t", "tmpfs", "-o", name == "full" ? "size=16k" : "ro,size=16k", "tmpfs", folder]).AssertClean();
+            // A full disk is played on, as its saves are told and tried again; one with no room for a file is refused.
+            ChildProcess.Run("mount", ["-t", "tmpfs", "-o", name == "full" ? "size=16k,nr_inodes=2" : "ro,size=16k", "tmpfs", folder]).AssertClean();
         }
 
         try
