@@ -73,8 +73,7 @@ public static class KeyValueStore
         Values[key] = corrected;
         hasChanges = true;
         RepairedKeys.Add(key);
-        Slot.Mended($"Changed {key} in {Slot.Path} from {was} to {corrected}: {why}. "
-            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+        Slot.Changed(key, was, Convert.ToString(corrected, CultureInfo.InvariantCulture)!, why);
     }
 
     /// <summary>
@@ -125,8 +124,8 @@ public static class KeyValueStore
         foreach (var (key, text) in widened)
         {
             RepairedKeys.Add(key);
-            Slot.Mended($"Changed {key} in {Slot.Path} from {text} (int) to {Values[key]}: a number too wide for 32 bits. "
-                + $"The file as it was is kept beside it, under a name ending in .damaged.");
+            var nearest = Convert.ToString(Values[key], CultureInfo.InvariantCulture)!;
+            Slot.Changed(key, $"{text} (int)", nearest, "a number too wide for 32 bits");
         }
 
         hasChanges |= Slot.MustSetAside;

@@ -14,6 +14,8 @@ public sealed class SaveSlot(string path)
     const string NotAFile = "not a regular file", TooLarge = "file too large", BrokenLink = "a broken link";
     const string PartlyDamaged = "partly damaged";
 
+    const string KeptAside = "The file as it was is kept beside it, under a name ending in .damaged.";
+
     /// <summary>Why a save file of this run could not be read, if one could not.</summary>
     static Exception? unread;
 
@@ -86,6 +88,16 @@ public sealed class SaveSlot(string path)
         mustSetAside = true;
         SaveProblems.Mended(ref line, PartlyDamaged);
     }
+
+    /// <summary>A value that was read had to change: crash.log says from what, to what, and why.</summary>
+    /// <param name="was">The value as the file held it, with its type.</param>
+    public void Changed(string key, string was, string now, string why) =>
+        Mended($"Changed {key} in {path} from {was} to {now}: {why}. {KeptAside}");
+
+    /// <summary>A value that was read could not stand at all, and is gone: crash.log says what it was, and why.</summary>
+    /// <param name="was">The value as the file held it, with its type.</param>
+    public void Removed(string key, string was, string why) =>
+        Mended($"Removed {key}, which held {was}, from {path}: {why}. {KeptAside}");
 
     /// <summary>Writes the file whole, after keeping what could not be used of the one that stood there.</summary>
     /// <exception cref="IOException">It could not be written, or a save file of this run could not be read.</exception>

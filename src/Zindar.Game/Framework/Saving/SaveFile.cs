@@ -33,10 +33,7 @@ public sealed class SaveFile
             && !SaveFileFormat.Read(new StreamReader(new MemoryStream(content)).ReadToEnd(), table, widened))
             slot.Damaged();
         foreach (var (key, text, typeName, nearest) in widened)
-        {
-            slot.Mended($"Changed {key} in {FilePath} from {text} ({typeName}) to {SaveFileFormat.TextOf(nearest)}: "
-                + $"a number too wide for {typeName}. The file as it was is kept beside it, under a name ending in .damaged.");
-        }
+            slot.Changed(key, $"{text} ({typeName})", SaveFileFormat.TextOf(nearest), $"a number too wide for {typeName}");
 
         if (slot.MustSetAside)
             Log.Warning($"Could not read all of {FilePath}");
@@ -117,9 +114,7 @@ public sealed class SaveFile
     public void Repaired(string key, object? original, object corrected, string why)
     {
         Set(key, corrected);
-        var was = original is null ? "nothing" : $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})";
-        slot.Mended($"Changed {key} in {FilePath} from {was} to {SaveFileFormat.TextOf(corrected)}: {why}. "
-            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+        slot.Changed(key, Described(original), SaveFileFormat.TextOf(corrected), why);
     }
 
     /// <summary>
@@ -128,13 +123,14 @@ public sealed class SaveFile
     /// </summary>
     public void Dropped(string key, string why)
     {
-        var was = table.GetValueOrDefault(key) is { } original
-            ? $"{SaveFileFormat.TextOf(original)} ({original.GetType().FullName})"
-            : "nothing";
+        var was = Described(table.GetValueOrDefault(key));
         Remove(key);
-        slot.Mended($"Removed {key}, which held {was}, from {FilePath}: {why}. "
-            + $"The file as it was is kept beside it, under a name ending in .damaged.");
+        slot.Removed(key, was, why);
     }
+
+    /// <summary>A stored value as crash.log quotes it: its text and its type.</summary>
+    static string Described(object? value) =>
+        value is null ? "nothing" : $"{SaveFileFormat.TextOf(value)} ({value.GetType().FullName})";
 
     /// <summary>
     /// Stores a boolean, an int, a long, a float or a text until the next flush. A double or a string builder is
