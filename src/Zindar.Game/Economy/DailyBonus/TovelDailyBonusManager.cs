@@ -60,7 +60,7 @@ public sealed class TovelDailyBonusManager : Singleton<TovelDailyBonusManager>
     /// <summary>Only damage gives fewer claims than none: they count as none, and the file is kept as it was.</summary>
     static int ReadCount()
     {
-        var count = AdvancedPlayerPrefs.GetValue(kClaimedBonusDaysCount, 0);
+        var count = AdvancedPlayerPrefs.GetOwnValue(kClaimedBonusDaysCount, 0);
         if (count >= 0)
             return count;
 

@@ -10,16 +10,16 @@ static class PaidCoins
 
     static int Owed
     {
-        get => AdvancedPlayerPrefs.GetValue(Key, 0);
+        get => AdvancedPlayerPrefs.GetOwnValue(Key, 0);
         set => AdvancedPlayerPrefs.Save(Key, value);
     }
 
     /// <summary>Nothing reaches the disk yet: the rest of the purchase is to be written with it, in one save.</summary>
-    public static void Owe(int coins) => Owed += coins;
+    public static void Owe(int coins) => Owed = Counts.Add(Owed, coins);
 
     public static void Credit(int coins)
     {
-        Owed -= coins;
+        Owed = Counts.Add(Owed, -coins);
         GameCoinsManager.Instance.AddCoins(coins, false, RewardEffects.CreditReason);
         SavedData.WriteToDisk();
     }

@@ -33,6 +33,9 @@ public class AdvancedPlayerPrefs : Component
     /// <inheritdoc cref="SaveFile.Get"/>
     public static T GetValue<T>(string key, T defaultValue) => Store.Get(key, defaultValue);
 
+    /// <inheritdoc cref="SaveFile.GetOwn"/>
+    public static T GetOwnValue<T>(string key, T defaultValue) where T : struct => Store.GetOwn(key, defaultValue);
+
     /// <inheritdoc cref="SaveFile.Set"/>
     public static void Save<T>(string key, T value) => Store.Set(key, value);
 

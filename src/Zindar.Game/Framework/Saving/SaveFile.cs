@@ -89,6 +89,24 @@ public sealed class SaveFile
         });
     }
 
+    /// <summary>
+    /// As <see cref="Get"/>, for a key that the game alone writes, and always with this type: a value of another type is
+    /// damage. A text that holds a whole number is read as that number, and anything else as the default.
+    /// </summary>
+    public T GetOwn<T>(string key, T defaultValue) where T : struct
+    {
+        if (table.GetValueOrDefault(key) is not { } stored || stored is T
+            || (defaultValue is int or long && stored is int or long))
+            return Get(key, defaultValue);
+
+        object nearest = defaultValue is int or long && stored is string text
+            && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+                ? (defaultValue is int ? (object)int.CreateSaturating(number) : number)
+                : defaultValue;
+        Repaired(key, stored, nearest, $"a value of {typeof(T).FullName} is stored as {stored.GetType().FullName}");
+        return (T)nearest;
+    }
+
     /// <summary>A whole number stored as 64 bits and read as 32: one too wide for them is damage, read as the nearest.</summary>
     int Narrowed(string key, long number)
     {

@@ -81,6 +81,6 @@ public sealed class LevelZindarScoreManager : Singleton<LevelZindarScoreManager>
 
         public void SaveHighest() => AdvancedPlayerPrefs.Save(key, mHighestScore);
 
-        public long ReadHighest() => AdvancedPlayerPrefs.GetValue(key, 0L);
+        public long ReadHighest() => AdvancedPlayerPrefs.GetOwnValue(key, 0L);
     }
 }

@@ -20,12 +20,21 @@ public sealed class UserPrefs
     static string Key => App.WorkingDirectory;
 
     /// <summary>
-    /// The stored record. What is missing or cannot be parsed takes its default. A prop of a kind that no level places
-    /// is damage: it is forfeited, as one that the player failed to keep.
+    /// The stored record. What is missing takes its default. A record that cannot be read, and a prop of a kind that
+    /// no level places, are damage: the record starts anew, and the prop is forfeited, as one that the player failed to
+    /// keep.
     /// </summary>
     public static UserPrefs Read()
     {
-        var prefs = GameJson.Read<UserPrefs>(KeyValueStore.GetString(Key, "")) ?? new UserPrefs();
+        var saved = KeyValueStore.GetString(Key, "");
+        if (GameJson.Read<UserPrefs>(saved) is not { } prefs)
+        {
+            prefs = new UserPrefs();
+            if (saved != "")
+                KeyValueStore.Repaired(Key, GameJson.Write(prefs), "a progress record that cannot be read starts anew");
+            return prefs;
+        }
+
         if (Enum.IsDefined(prefs.SpecialPropTypeOfCurrLevel))
             return prefs;
 

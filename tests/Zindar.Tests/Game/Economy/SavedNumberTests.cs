@@ -33,6 +33,10 @@ public class SavedNumberTests
     [InlineData("kClaimedBonusDaysCount : -99999999999 : System.Int64", 20L, 1,
         "Changed kClaimedBonusDaysCount in * from -99999999999 (System.Int64) to -2147483648: a number too wide for System.Int32")]
     [InlineData("kClaimedBonusDaysCount : 5 : System.Int64", 60L, 6, null)]
+    [InlineData("kClaimedBonusDaysCount : 5 : System.String", 60L, 6,
+        "Changed kClaimedBonusDaysCount in * from 5 (System.String) to 5: a value of System.Int32 is stored as System.String")]
+    [InlineData("kClaimedBonusDaysCount : True : System.Boolean", 20L, 1,
+        "Changed kClaimedBonusDaysCount in * from True (System.Boolean) to 0: a value of System.Int32 is stored as")]
     [InlineData("kClaimedBonusDaysCount : -3 : System.Int32", 20L, 1,
         "Changed kClaimedBonusDaysCount in * from -3 (System.Int32) to 0: fewer claims than none")]
     public void A_number_is_kept_as_far_as_its_type_holds_it_and_one_that_must_change_is_kept_aside_and_told(

@@ -115,23 +115,27 @@ public class ProgressTests
             song.CurrentScoreModel);
     });
 
-    /// <summary>A won prop of a kind that no level places is forfeited, and the record is told as damage.</summary>
-    [Fact]
-    public void A_won_prop_of_a_kind_that_no_level_places_is_forfeited_and_told()
+    /// <summary>
+    /// A won prop of a kind that no level places is forfeited, and a record that cannot be read starts anew: each is told
+    /// as damage.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"Level\":1,\"SpecialPropTypeOfCurrLevel\":99,\"SpecialPropPositionOfCurrLevel\":0.5,\"SpecialPropDirectionOfCurrLevel\":1,\"ComboMaxOfHistroy\":4}", 4)]
+    [InlineData("{\"Level\":1,\"ComboMaxOfHistroy\":4", 0)]
+    public void A_progress_record_that_cannot_stand_is_mended_and_told(string record, int combo)
     {
-        const string Record = "{\"Level\":1,\"SpecialPropTypeOfCurrLevel\":99,\"SpecialPropPositionOfCurrLevel\":0.5,\"SpecialPropDirectionOfCurrLevel\":1,\"ComboMaxOfHistroy\":4}";
         using var save = new SaveFolder();
-        var content = $"[\"/\",\"text\",{System.Text.Json.JsonSerializer.Serialize(Record)}]\n";
+        var content = $"[\"/\",\"text\",{System.Text.Json.JsonSerializer.Serialize(record)}]\n";
         File.WriteAllText(save.FileOf(KeyValueStore.FileName), content);
-        Play.Fresh(save, static game =>
+        Play.Fresh(save, game =>
         {
             game.StartLevel();
             game.Pass(2);
-            Assert.Equal((LevelZindarPropType.None, 4), (QuixData.Prefs.SpecialPropTypeOfCurrLevel, QuixData.Prefs.ComboMaxOfHistroy));
+            Assert.Equal((LevelZindarPropType.None, combo), (QuixData.Prefs.SpecialPropTypeOfCurrLevel, QuixData.Prefs.ComboMaxOfHistroy));
             game.Quit();
         });
 
         Assert.Equal(content, File.ReadAllText(save.FileOf(KeyValueStore.FileName + ".damaged")));
-        Assert.Contains($"Changed / in {save.FileOf(KeyValueStore.FileName)} from {Record} (System.String) to ", File.ReadAllText(save.FileOf(CrashLog.FileName)));
+        Assert.Contains($"Changed / in {save.FileOf(KeyValueStore.FileName)} from {record} (System.String) to ", File.ReadAllText(save.FileOf(CrashLog.FileName)));
     }
 }
