@@ -30,8 +30,9 @@ static class KeyValueFormat
     }
 
     /// <summary>
-    /// Adds every readable line to <paramref name="values"/>; false when any line was not. An integer too wide for 32
-    /// bits is read as the nearest that they hold, and listed in <paramref name="widened"/> with the text it had.
+    /// Adds every readable line to <paramref name="values"/>; false when any line was not, or a key stood twice. An
+    /// integer too wide for 32 bits is read as the nearest that they hold, and listed in <paramref name="widened"/> with
+    /// the text it had.
     /// </summary>
     public static bool Read(ReadOnlySpan<byte> content, Dictionary<string, object> values, List<(string Key, string Text)>? widened = null)
     {
@@ -56,13 +57,17 @@ static class KeyValueFormat
             var key = NextText(ref reader);
             var (type, text) = (NextText(ref reader), NextText(ref reader));
             var isTooWide = false;
-            values[key] = type switch
+            object value = type switch
             {
                 "int" => Integer(text, out isTooWide),
                 "float" => Finite(float.Parse(text, CultureInfo.InvariantCulture)),
                 "text" => text,
                 _ => throw new FormatException(),
             };
+
+            // The game writes a key once: of a key that stands twice, the first line holds, and the second is damage.
+            if (!values.TryAdd(key, value))
+                return false;
             if (isTooWide)
                 widened?.Add((key, text));
             return reader.Read() && reader.TokenType == JsonTokenType.EndArray && !reader.Read();

@@ -131,7 +131,34 @@ public static class KeyValueStore
         hasChanges |= Slot.MustSetAside;
     }
 
-    static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+    /// <summary>
+    /// The key's value, or the fallback when it has none. Each reader reads its key with the type it writes, so a value
+    /// of another type is damage: it is told, and read as the number that it holds, where a number is read and it holds
+    /// one, or else as the fallback.
+    /// </summary>
+    static T Get<T>(string key, T fallback) where T : notnull
+    {
+        if (Values.GetValueOrDefault(key) is not { } stored)
+            return fallback;
+        if (stored is T value)
+            return value;
+
+        var read = Converted(stored) is T number ? number : fallback;
+        Repaired(key, read, $"a value of {typeof(T).FullName} is stored as {stored.GetType().FullName}");
+        return read;
+
+        static object? Converted(object stored) => (typeof(T) == typeof(int), typeof(T) == typeof(float), stored) switch
+        {
+            (true, _, string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+                ? whole
+                : WholeNumber.Nearest<int>(text),
+            (true, _, float number) when float.IsInteger(number) => int.CreateSaturating(number),
+            (_, true, int number) => (float)number,
+            (_, true, string text) when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && float.IsFinite(number) => number,
+            _ => null,
+        };
+    }
 
     static void Set<T>(string key, T value) where T : IEquatable<T>
     {

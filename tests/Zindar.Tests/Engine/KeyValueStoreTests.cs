@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zindar.Tests.Engine;
 
 public class KeyValueStoreTests
@@ -58,6 +60,46 @@ public class KeyValueStoreTests
         Assert.Contains("Changed b in", log);
         Assert.DoesNotContain("Changed c in", log);
         Assert.Contains("[\"a\",\"int\",\"2147483647\"]", File.ReadAllText(save.FileOf(KeyValueStore.FileName)));
+    }
+
+    /// <summary>
+    /// What only a hand writes: a value of another type than its reader's, or a key on two lines. Each is told as damage,
+    /// and read as the number that it holds, the first line, or the fallback.
+    /// </summary>
+    [Theory]
+    [InlineData("[\"k\",\"text\",\"7\"]", "int", "7", "from 7 (System.String) to 7: a value of System.Int32 is stored as System.String")]
+    [InlineData("[\"k\",\"text\",\"99999999999\"]", "int", "2147483647", "from 99999999999 (System.String) to 2147483647")]
+    [InlineData("[\"k\",\"text\",\"seven\"]", "int", "-1", "from seven (System.String) to -1")]
+    [InlineData("[\"k\",\"float\",\"4\"]", "int", "4", "from 4 (System.Single) to 4")]
+    [InlineData("[\"k\",\"float\",\"0.5\"]", "int", "-1", "from 0.5 (System.Single) to -1")]
+    [InlineData("[\"k\",\"int\",\"3\"]", "float", "3", "from 3 (System.Int32) to 3: a value of System.Single is stored as System.Int32")]
+    [InlineData("[\"k\",\"text\",\"0.25\"]", "float", "0.25", "from 0.25 (System.String) to 0.25")]
+    [InlineData("[\"k\",\"int\",\"5\"]", "text", "none", "from 5 (System.Int32) to none: a value of System.String is stored as System.Int32")]
+    [InlineData("[\"k\",\"int\",\"5\"]\n[\"k\",\"int\",\"9\"]", "int", "5", null)]
+    [InlineData("[\"k\",\"int\",\"5\"]", "int", "5", null)]
+    public void A_value_that_only_a_hand_writes_is_read_as_far_as_it_can_be_and_told(string lines, string type, string read, string? told)
+    {
+        using var save = new SaveFolder();
+        File.WriteAllText(save.FileOf(KeyValueStore.FileName), lines + "\n");
+
+        Play.Engine(save, host =>
+        {
+            Assert.Equal(read, type switch
+            {
+                "int" => KeyValueStore.GetInt("k", -1).ToString(CultureInfo.InvariantCulture),
+                "float" => KeyValueStore.GetFloat("k", -1).ToString(CultureInfo.InvariantCulture),
+                _ => KeyValueStore.GetString("k", "none"),
+            });
+            host.Quit();
+        });
+
+        var isDamage = told is not null || lines.Contains('\n');
+        Assert.Equal(isDamage, File.Exists(save.FileOf(KeyValueStore.FileName + ".damaged")));
+        var log = save.FileOf(CrashLog.FileName);
+        if (told is not null)
+            Assert.Contains($"Changed k in {save.FileOf(KeyValueStore.FileName)} {told}", File.ReadAllText(log));
+        Assert.Equal(isDamage ? [$"[\"k\",\"{(told is null ? "int" : type)}\",\"{read}\"]"] : [lines],
+            File.ReadAllLines(save.FileOf(KeyValueStore.FileName)));
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public static class PurchaseRecords
     static int? Delivered(List<(int Number, string Kind, int Amount)> records)
     {
         var isStored = KeyValueStore.HasKey(DeliveredKey);
-        if (isStored && !KeyValueStore.WasRepaired(DeliveredKey) && KeyValueStore.GetInt(DeliveredKey, -1) is >= 0 and var number)
+        if (isStored && KeyValueStore.GetInt(DeliveredKey, -1) is >= 0 and var number && !KeyValueStore.WasRepaired(DeliveredKey))
             return number;
 
         // A store that never held a purchase has no number; one whose line for it was unreadable may have had one.
